@@ -1,0 +1,23 @@
+using System.Collections.Concurrent;
+
+namespace Plovandra.Engine;
+
+/// <summary>A data folder in memory, which outlives a world so that the next one can launch from it.</summary>
+public sealed class MemoryStorage : IStorage
+{
+    public ConcurrentDictionary<string, byte[]> Files { get; } = [];
+
+    /// <summary>While set, writes fail as they would on a full disk.</summary>
+    public bool IsFull { get; set; }
+
+    public byte[]? Read(string name) => Files.GetValueOrDefault(name);
+
+    public void Write(string name, byte[] bytes) =>
+        Files[name] = IsFull ? throw new IOException("No space left on device") : bytes;
+
+    public long Append(string name, byte[] bytes)
+    {
+        Write(name, [.. Read(name) ?? [], .. bytes]);
+        return Files[name].Length;
+    }
+}

@@ -1,0 +1,126 @@
+namespace Plovandra.Engine;
+
+/// <summary>
+/// The host's events, in real pixels from the window's top left, handed to the game so that it can miss none: one press
+/// or release a frame, and a release only after a frame has seen where the pointer went.
+/// </summary>
+public sealed class InputQueue
+{
+    /// <summary>A pressed pointer stays put within this many real pixels, so that a shaky click is still a tap.</summary>
+    private const float Slop = 4f;
+
+    private readonly Queue<(Vector2 Pixel, bool? IsDown)> _pointerEvents = [];
+    private readonly Queue<Action> _otherEvents = [];
+    private readonly PointerRouter _router = new();
+    private Vector2? _stuckAt;
+    private Box? _over;
+    private bool _isOverKnown;
+
+    internal Vector2 Position { get; private set; }
+
+    internal bool IsDown { get; private set; }
+
+    internal bool WentDown { get; private set; }
+
+    internal bool WentUp { get; private set; }
+
+    internal Box? Over
+    {
+        get
+        {
+            (_over, _isOverKnown) = (_isOverKnown ? _over : Canvas.HitTest(Position), true);
+            return _over;
+        }
+    }
+
+    internal TextField? Focus
+    {
+        get;
+        set
+        {
+            var before = field;
+            if (before != value)
+            {
+                field = value;
+                World.Current.Host.SetTextEntry(value is not null);
+                before?.EndEditing();
+            }
+        }
+    }
+
+    /// <summary>The real pixel at which a screen point lies.</summary>
+    public static Vector2 ToWindow(Vector2 point) => new Vector2(point.X, Screen.Size.Y - point.Y) * Screen.Density;
+
+    public void Move(Vector2 pixel) => _pointerEvents.Enqueue((pixel, null));
+
+    public void Press(Vector2 pixel) => _pointerEvents.Enqueue((pixel, true));
+
+    public void Release(Vector2 pixel) => _pointerEvents.Enqueue((pixel, false));
+
+    /// <summary>Positive notches turn the wheel away from the player.</summary>
+    public void Wheel(float notches) => _otherEvents.Enqueue(() => PointerRouter.Wheel(Over, notches));
+
+    public void Type(string text) => _otherEvents.Enqueue(() => Focus?.Type(text));
+
+    public void Hit(Key key) => _otherEvents.Enqueue(key == Key.Enter ? () => Focus = null : () => Focus?.Erase());
+
+    internal void Deliver()
+    {
+        var before = Position;
+        (WentDown, WentUp, _isOverKnown) = (false, false, false);
+        TakePointerEvents();
+        Log.Guard((Self: this, HasMoved: Position != before), static x => x.Self.Route(x.HasMoved));
+        while (_pointerEvents.Count == 0 && _otherEvents.TryDequeue(out var deliver))
+        {
+            Log.Guard(deliver);
+        }
+    }
+
+    private void TakePointerEvents()
+    {
+        var before = Position;
+        while (!WentDown && !WentUp && _pointerEvents.TryPeek(out var next))
+        {
+            GoTo(next.Pixel);
+            if (IsDown && next.IsDown == false && Position != before)
+            {
+                return;
+            }
+
+            _pointerEvents.Dequeue();
+            if (next.IsDown is { } isDown && isDown != IsDown)
+            {
+                (IsDown, WentDown, WentUp) = (isDown, isDown, !isDown);
+                _stuckAt = isDown ? next.Pixel : null;
+            }
+        }
+    }
+
+    private void GoTo(Vector2 pixel)
+    {
+        if (_stuckAt is not { } stuckAt || Vector2.Distance(pixel, stuckAt) > Slop)
+        {
+            _stuckAt = null;
+            Position = new Vector2(pixel.X, World.Current.WindowSize.Y - pixel.Y) / Screen.Density;
+        }
+    }
+
+    private void Route(bool hasMoved)
+    {
+        if (hasMoved)
+        {
+            _router.Move(Over, Position, IsDown && !WentDown);
+        }
+
+        if (WentDown)
+        {
+            var over = Over;
+            Focus = PointerRouter.Nearest<TextField>(over) == Focus ? Focus : null;
+            _router.Press(over, Position);
+        }
+        else if (WentUp)
+        {
+            _router.Release(Over);
+        }
+    }
+}

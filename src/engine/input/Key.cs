@@ -1,0 +1,8 @@
+namespace Plovandra.Engine;
+
+/// <summary>The keys that edit a text field.</summary>
+public enum Key
+{
+    Backspace,
+    Enter,
+}

@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Plovandra.Engine;
+
+/// <summary>Text broken into lines and shrunk until it fits a box; the first <c>Visible</c> characters show.</summary>
+internal sealed record TextSprite(string Lines, TextStyle Style, Vector2 Extent, int Visible) : Sprite
+{
+    private const float LineHeight = 1.22f;
+    private const float Baseline = 0.97f;
+    private const float Bleed = 0.08f;
+    private const float ShrinkStep = 0.95f;
+    private const float SmallestSize = 4f;
+
+    private static readonly Lazy<SKTypeface> Bold = new(() => Load("OpenSans-Bold.ttf"));
+    private static readonly Lazy<SKTypeface> ExtraBold = new(() => Load("OpenSans-ExtraBold.ttf"));
+
+    /// <summary>The room around the lines for the outline and for letters that reach over.</summary>
+    public float Margin => Style.Size * (Style.Outline + Style.Drop + Bleed);
+
+    public override Vector2 NaturalSize => Extent + new Vector2(2f * Margin);
+
+    public static TextSprite Fit(string text, TextStyle style, Vector2 room)
+    {
+        using var font = Font(text, style);
+        while (true)
+        {
+            var width = room.X - (2f * font.Size * style.Outline);
+            var lines = text.Split('\n').SelectMany(line => style.Wraps ? Wrap(line, font, width) : [line]).ToList();
+            var extent = new Vector2(lines.Max(line => font.MeasureText(line)), lines.Count * LineHeight * font.Size);
+            if ((extent.X <= width && extent.Y <= room.Y) || font.Size <= SmallestSize)
+            {
+                return new TextSprite(string.Join('\n', lines), style with { Size = font.Size }, extent, int.MaxValue);
+            }
+
+            font.Size *= ShrinkStep;
+        }
+    }
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        using var font = Font(Lines, Style);
+        using var fill = new SKPaint { IsAntialias = true, Color = Style.Color };
+        if (Style.Outline > 0f)
+        {
+            using var outline = new SKPaint
+            {
+                IsAntialias = true,
+                Color = Style.OutlineColor,
+                Style = SKPaintStyle.StrokeAndFill,
+                StrokeJoin = SKStrokeJoin.Round,
+                StrokeWidth = 2f * Style.Outline * Style.Size,
+            };
+            PaintLines(canvas, font, outline, Style.Drop * Style.Size);
+            PaintLines(canvas, font, outline, 0f);
+        }
+
+        PaintLines(canvas, font, fill, 0f);
+    }
+
+    private static SKTypeface Load(string file) =>
+        SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", file))
+        ?? throw new FileNotFoundException($"The font {file} is missing.");
+
+    private static SKFont Font(string text, TextStyle style)
+    {
+        var font = new SKFont((style.IsExtraBold ? ExtraBold : Bold).Value, style.Size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+        };
+
+        // A player's name can be in any script; the system may have a font for one that ours lacks.
+        var missing = text.EnumerateRunes().FirstOrDefault(rune => !rune.IsAscii && !font.ContainsGlyph(rune.Value));
+        if (missing.Value != 0 && SKFontManager.Default.MatchCharacter(missing.Value) is { } fallback)
+        {
+            font.Typeface = fallback;
+        }
+
+        return font;
+    }
+
+    private static IEnumerable<string> Wrap(string paragraph, SKFont font, float width)
+    {
+        string? line = null;
+        foreach (var word in paragraph.Split(' '))
+        {
+            if (line is not null && font.MeasureText($"{line} {word}") > width)
+            {
+                yield return line;
+                line = null;
+            }
+
+            line = line is null ? word : $"{line} {word}";
+        }
+
+        yield return line ?? "";
+    }
+
+    private void PaintLines(SKCanvas canvas, SKFont font, SKPaint paint, float drop)
+    {
+        var (left, y) = (Visible, Margin + (Baseline * Style.Size) + drop);
+        foreach (var line in Lines.Split('\n'))
+        {
+            var x = Margin + ((Extent.X - font.MeasureText(line)) * Style.Align);
+            canvas.DrawText(line[..Math.Clamp(left, 0, line.Length)], x, y, SKTextAlign.Left, font, paint);
+            left -= line.Length + 1;
+            y += LineHeight * Style.Size;
+        }
+    }
+}
