@@ -1,0 +1,29 @@
+namespace Plovandra.Game;
+
+/// <summary>The level's settings, and the way out of the level once there is a village to go to.</summary>
+public sealed class GameSettingsDialog(Button exitFromGameButton, Func<Node> exitLockedButtonObject)
+    : SettingsDialog<GameSettingsDialog.Data>
+{
+    private const int LastLevelWithoutExit = 2;
+
+    public void GoToMeta()
+    {
+        HideByButton();
+        Request.GoToMeta();
+    }
+
+    protected override void SetData(Data data)
+    {
+        base.SetData(data);
+        if (StorageManager.GameDataMain.CurMaxLevel <= LastLevelWithoutExit)
+        {
+            exitFromGameButton.Node.Active = false;
+            exitFromGameButton.Node.Parent?.Add(exitLockedButtonObject());
+        }
+    }
+
+    public sealed record Data : SettingsDialogData
+    {
+        public required Action GoToMeta { get; init; }
+    }
+}

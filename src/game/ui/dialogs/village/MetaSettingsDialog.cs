@@ -1,0 +1,46 @@
+namespace Plovandra.Game;
+
+/// <summary>The village's settings, with the links to support, the terms and the consent form.</summary>
+public sealed class MetaSettingsDialog(UIToggle notificationsToggle, Node gdprButton)
+    : SettingsDialog<MetaSettingsDialog.Data>
+{
+    public void ToggleNotifications(bool isOn) => Request.ChangeNotifications(isOn);
+
+    public void ClickGDPR() => AppodealAdsProvider.consentForm?.Show();
+
+    public void ClickSupport() => Request.ClickSupport();
+
+    public void ClickTerms() => Request.ClickTerms();
+
+    public void CloseSettings()
+    {
+        if (MetaTabsPanel.Instance?.SelectedTab != MetaTab.Rule)
+        {
+            return;
+        }
+
+        MetaFieldManager.Required.CanDragCamera = true;
+        if (!MetaUI.Required.IsBuildState)
+        {
+            MetaFieldManager.Required.CanOpenLockedZones = true;
+        }
+    }
+
+    protected override void SetData(Data data)
+    {
+        base.SetData(data);
+        notificationsToggle.Init(data.IsNotificationsOn);
+        gdprButton.Active = AppodealAdsProvider.IsConsentRequired && AppodealAdsProvider.consentForm is not null;
+    }
+
+    public sealed record Data : SettingsDialogData
+    {
+        public required Action<bool> ChangeNotifications { get; init; }
+
+        public required Action ClickSupport { get; init; }
+
+        public required Action ClickTerms { get; init; }
+
+        public bool IsNotificationsOn { get; init; }
+    }
+}
