@@ -10,6 +10,9 @@ public sealed class Canvas : Widget
     {
     }
 
+    /// <summary>The running canvases, from the back to the front.</summary>
+    public static IReadOnlyList<Canvas> All => World.Current.Canvases;
+
     public bool IsInWorld { get; private init; }
 
     /// <summary>Higher orders are drawn later and get the pointer first.</summary>
@@ -27,9 +30,11 @@ public sealed class Canvas : Widget
         }
     }
 
+    private bool FillsScreen { get; init; }
+
     public static Canvas OnScreen(string name, int sortingOrder)
     {
-        var canvas = new Box(default(Place) with { Pivot = new(0.5f) }, name).Attach(new Canvas());
+        var canvas = new Box(default(Place) with { Pivot = new(0.5f) }, name).Attach(new Canvas { FillsScreen = true });
         canvas.SortingOrder = sortingOrder;
         canvas.FitScreen();
         return canvas;
@@ -37,6 +42,9 @@ public sealed class Canvas : Widget
 
     public static Canvas InWorld(string name, int sortingOrder) =>
         new Box(Place.Sized(0f, 0f), name).Attach(new Canvas { IsInWorld = true, SortingOrder = sortingOrder });
+
+    /// <summary>For a box of a screen canvas that is to be drawn in an order of its own, free of the masks above it.</summary>
+    public static Canvas Lifted(int sortingOrder) => new() { SortingOrder = sortingOrder };
 
     /// <summary>The topmost box at a screen point that stops the pointer.</summary>
     public static Box? HitTest(Vector2 point)
@@ -78,7 +86,7 @@ public sealed class Canvas : Widget
 
     internal void FitScreen()
     {
-        if (!IsInWorld)
+        if (FillsScreen)
         {
             Box.Place = Place.BottomLeft(Screen.Size.X / 2f, Screen.Size.Y / 2f, Screen.Size.X, Screen.Size.Y);
         }
@@ -111,7 +119,7 @@ public sealed class Canvas : Widget
 
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i].Active)
+            if (node.Children[i].Active && node.Children[i].Get<Canvas>() is null)
             {
                 Draw(node.Children[i], state, quads);
             }
@@ -128,7 +136,7 @@ public sealed class Canvas : Widget
         var state = outer.Entering(node, withLooks: false);
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (HitTest(node.Children[i], state, point) is { } hit)
+            if (node.Children[i].Get<Canvas>() is null && HitTest(node.Children[i], state, point) is { } hit)
             {
                 return hit;
             }

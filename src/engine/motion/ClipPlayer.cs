@@ -1,6 +1,6 @@
 namespace Plovandra.Engine;
 
-/// <summary>Plays one of its clips at a time. It stops when its node is deactivated.</summary>
+/// <summary>Plays one of its clips at a time. On an inactive node a clip skips to its end, leaving no pose half made.</summary>
 public class ClipPlayer(params IReadOnlyList<Clip> clips) : Component
 {
     private Clip? _clip;
@@ -39,7 +39,7 @@ public class ClipPlayer(params IReadOnlyList<Clip> clips) : Component
         if (clip is not null)
         {
             (_clip, _elapsed, IsPlaying) = (clip, 0, IsRunning);
-            clip.Pose(0f);
+            clip.Pose(IsRunning ? 0f : 1f);
         }
     }
 
@@ -52,7 +52,7 @@ public class ClipPlayer(params IReadOnlyList<Clip> clips) : Component
     protected override void OnDisable()
     {
         World.Current.ClipPlayers.Remove(this);
-        Stop();
+        Play(IsPlaying ? _clip : null);
     }
 
     private void Advance(float seconds)
