@@ -1,0 +1,7 @@
+namespace Plovandra.Game;
+
+/// <summary>An image that is drawn only outside the mask above it: the darkening with the spotlight's hole cut out.</summary>
+public sealed class CutoutMaskUI(Color color) : Image(color)
+{
+    protected override bool IsOutsideMask => true;
+}

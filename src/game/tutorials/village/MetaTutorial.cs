@@ -1,0 +1,95 @@
+namespace Plovandra.Game;
+
+/// <summary>The first visit to the village: open a zone, take a piece, build with it and go on to the next level.</summary>
+public sealed partial class MetaTutorial : Tutorial, IPerFrame
+{
+    private int _tutorialStep = 1;
+
+    /// <summary>The hints of steps 1 to 5, 7 and 8; step 6 keeps the one before it.</summary>
+    public required Hints Configs { private get; init; }
+
+    public required Holes HoleImages { private get; init; }
+
+    /// <summary>The cells of the first zone.</summary>
+    public required IReadOnlyList<Int3> OpenedCloudCells { private get; init; }
+
+    public required IReadOnlyList<Int3> SecondStepCells { private get; init; }
+
+    public Node? PieceCellsContainer { private get; init; }
+
+    public int Step => _tutorialStep;
+
+    private static MetaFieldManager Field => MetaFieldManager.Required;
+
+    private static MetaUI Hud => MetaUI.Required;
+
+    private static Button GetPieceButton => Hud.GetPieceButtonView.GetPieceButton;
+
+    /// <summary>What the tutorial takes off the screen, and gives back at its end.</summary>
+    private static Node[] HiddenControls =>
+    [
+        Hud.ProfileButton.Node, Hud.ResourcesButton.Node, Hud.BuyPieceButton.Node, Hud.PlayButton.Node, Hud.Tabs,
+        Hud.CloseInventoryButton.Node, Hud.SettingsButton.Node, Hud.GetPieceButtonView.Node, Hud.BuildButton.Node,
+    ];
+
+    public void Update()
+    {
+        Field.CanOpenLockedZones &= _tutorialStep == 1;
+        Field.CanDragCamera = false;
+    }
+
+    protected override void OnStart()
+    {
+        SetUIEnabled(false);
+        SetHolesPositions();
+        ShowFirstStepTutorial().Forget();
+    }
+
+    private static void SetUIEnabled(bool isEnabled)
+    {
+        Hud.CraftButton.Node.Active = false;
+        foreach (var control in HiddenControls)
+        {
+            control.Active = isEnabled;
+        }
+
+        Hud.PlayButton.Enabled = Hud.CountersCanvasGroup.BlocksPointer = Field.CanDragCamera = isEnabled;
+    }
+
+    private static void LockFieldInteract() => Field.CanOpenLockedZones = Field.CanDragCamera = false;
+
+    private static void PutHoleUnder(Node parent, Node hole)
+    {
+        parent.Add(hole);
+        (hole.LocalPosition, hole.Active) = (Vector3.Zero, false);
+    }
+
+    private void SetHolesPositions()
+    {
+        PutHoleUnder(Hud.BuildButton.Node, HoleImages.BuildButton);
+        PutHoleUnder(Hud.GetPieceButtonView.Node, HoleImages.GetFreeTetramineButton);
+        HoleImages.TetraminesToBuild.Active = HoleImages.ButtonPlay.Active = HoleImages.ButtonExitInventory.Active = false;
+        Hud.BuildButton.Enabled = GetPieceButton.Enabled = false;
+        Hud._filtersContainer.Active = Hud._destroyPiecesButtonTransform.Active = false;
+    }
+
+    private void Enter(int step)
+    {
+        _tutorialStep = step;
+        SendStep($"{step.ToText()}_metaTutoial");
+    }
+
+    /// <summary>What the guide says at each step.</summary>
+    public sealed record Hints(
+        SpotlightAnimConfig TapZone,
+        SpotlightAnimConfig Unlock,
+        SpotlightAnimConfig TakePiece,
+        SpotlightAnimConfig Build,
+        SpotlightAnimConfig Drag,
+        SpotlightAnimConfig CloseInventory,
+        SpotlightAnimConfig Play);
+
+    /// <summary>The images that ring the controls.</summary>
+    public sealed record Holes(
+        Node GetFreeTetramineButton, Node BuildButton, Node TetraminesToBuild, Node ButtonExitInventory, Node ButtonPlay);
+}
