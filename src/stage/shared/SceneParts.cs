@@ -1,0 +1,51 @@
+namespace Plovandra.Stage;
+
+/// <summary>The parts that more than one scene is put together from.</summary>
+public static partial class SceneParts
+{
+    private const float FlyingIconSize = 104f;
+
+    public static SpritesManager Sprites() => new Node("Sprites").Attach(new SpritesManager(
+        Enum.GetValues<ResourceType>().ToDictionary(type => type, type => ResourcePictures.Of(type).Sprite),
+        Enum.GetValues<CellType>().ToDictionary(type => type, type => ResourcePictures.Of(type).Sprite),
+        Picture.Line.Sprite));
+
+    public static FloatingResourcesManager Flights()
+    {
+        var node = new Node("Flights");
+        var canvas = node.Spawn(Canvas.OnScreen("Flying icons", CanvasOrder.FlyingResources));
+        return node.Attach(new FloatingResourcesManager(FlyingIcon, canvas.Box));
+    }
+
+    /// <summary>The markers on a field's cells, and the camera that draws the highlighted layer a second time.</summary>
+    public static HighlightObjectsHelper Highlights(Vector3 firstCell)
+    {
+        var node = new Node("Highlights");
+        var screen = node.Spawn(Canvas.OnScreen("Texture size", CanvasOrder.Highlights)).Box;
+        var camera = node.Add(new Node("Camera")).Attach(new Camera { FollowsMain = true, Layers = Layers.Highlighted });
+        camera.Node.Attach(new RenderTextureCamera(screen));
+        return node.Attach(new HighlightObjectsHelper(CellMarker, node.Add(new Node("Markers") { Position = firstCell })));
+    }
+
+    /// <summary>Draws the highlighted layer over whatever a full-screen box has darkened so far.</summary>
+    public static void ShowHighlights(Box screen) =>
+        screen.Put(new Image(), Place.Fill()).Node.Attach(new RenderTextureDrawer());
+
+    private static Image FlyingIcon()
+    {
+        var icon = new Box(Place.Sized(FlyingIconSize, FlyingIconSize), "Icon").Attach(new Image());
+        var swell = new Curve((0f, 0.3f), (0.18f, 1.15f), (0.6f, 1f), (1f, 0.75f));
+        icon.Node.Attach(new ClipPlayer { PlaysOnEnable = new Clip("swell", 0.8f, t => icon.Node.Scale = swell.At(t)) });
+        return icon;
+    }
+
+    private static Node CellMarker()
+    {
+        var marker = new Node("Marker");
+        var outline = marker.Add(new Node { Layer = Layers.Highlighted, LocalPosition = new(0f, 0.02f, 0f) })
+            .Attach(new MeshView(LevelModels.CellOutline, LevelModels.MarkerMaterial));
+        void Glow(float t) => outline.Tint = Palette.Gold.Lighter(0.25f + (0.25f * MathF.Sin(MathF.Tau * t)));
+        marker.Attach(new ClipPlayer { PlaysOnEnable = new Clip("glow", 1.4f, Glow, Loops: true) });
+        return marker;
+    }
+}
