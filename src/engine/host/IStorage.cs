@@ -3,6 +3,9 @@ namespace Plovandra.Engine;
 /// <summary>The data folder, as files named by relative paths. Failures are <see cref="IOException"/>s. Safe on any thread.</summary>
 public interface IStorage
 {
+    /// <summary>Writing takes no time worth a thread, so it is done on the frame's, where it is repeatable.</summary>
+    bool IsInstant => false;
+
     /// <summary>The file's bytes, or null when there is no such file.</summary>
     byte[]? Read(string name);
 

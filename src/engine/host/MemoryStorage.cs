@@ -10,6 +10,8 @@ public sealed class MemoryStorage : IStorage
     /// <summary>While set, writes fail as they would on a full disk.</summary>
     public bool IsFull { get; set; }
 
+    public bool IsInstant => true;
+
     public byte[]? Read(string name) => Files.GetValueOrDefault(name);
 
     public void Write(string name, byte[] bytes) =>

@@ -12,7 +12,8 @@ public sealed partial class World : IDisposable
     private readonly Queue<Node> _condemned = [];
     private readonly FrameContext _context = new();
 
-    public World(IHost host, int seed)
+    /// <summary>Stored preferences count as unreadable when <paramref name="verifyPreferences"/> throws on them.</summary>
+    public World(IHost host, int seed, Action<PreferenceValues>? verifyPreferences = null)
     {
         if (_current is not null)
         {
@@ -26,11 +27,14 @@ public sealed partial class World : IDisposable
         IdDice = new Dice(~(long)seed << 16);
         Persistent = Root.Add(new Node("Persistent"));
         Scene = Root.Add(new Node());
+        Preferences = new Preferences(new PreferenceFiles(host.Storage, verifyPreferences, Time.DeviceNow));
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
 
     public IHost Host { get; }
+
+    public Preferences Preferences { get; }
 
     public Node Root { get; } = new() { IsWorldRoot = true };
 
@@ -91,6 +95,7 @@ public sealed partial class World : IDisposable
         AtEndOfFrame.Tick();
         DestroyCondemned();
         ChangeSceneIfAsked();
+        Preferences.Tick(seconds);
     }
 
     /// <summary>Runs code between frames as if a frame had called it, so that what it awaits resumes on the loop.</summary>
@@ -106,6 +111,7 @@ public sealed partial class World : IDisposable
         {
             IsPaused = isPaused;
             Run(() => TellEveryone(c => c.Pause(isPaused)));
+            Preferences.Flush();
         }
     }
 
@@ -121,6 +127,7 @@ public sealed partial class World : IDisposable
         TellEveryone(static c => c.Quit());
         Scene.DestroyNow();
         Root.DestroyNow();
+        Preferences.Flush();
         _current = null;
     }
 

@@ -1,0 +1,62 @@
+namespace Plovandra.Game;
+
+/// <summary>Tells whether stored preferences hold a record that the game can play. Safe on any thread.</summary>
+public sealed class SaveCheck(int villageSize, int avatarCount, IReadOnlySet<CellType> villageTypes)
+{
+    /// <exception cref="InvalidDataException">The record holds something that the game cannot use.</exception>
+    /// <exception cref="System.Text.Json.JsonException">The text is not a record.</exception>
+    public void Verify(PreferenceValues stored)
+    {
+        var version = stored.GetInt(VersionUtils.Key);
+        Require(version >= 0, "the version is negative");
+        if (stored.Has(StorageManager.Key) && VersionUtils.IsCompatible(VersionUtils.Decode(version)))
+        {
+            var record = SaveFormat.Read(stored.GetString(StorageManager.Key));
+            VerifyProfile(record);
+            VerifyVillage(record);
+        }
+    }
+
+    private static void Require(bool isSound, string problem)
+    {
+        if (!isSound)
+        {
+            throw new InvalidDataException($"In the record, {problem}.");
+        }
+    }
+
+    private void VerifyProfile(GameDataForSave record)
+    {
+        string[] dates =
+            [record.LastTimeRateUsShowed, record.LastHealthRecoveryTime, record.LastExitTime, record.LastGetPieceTime];
+        Require(dates.All(DateText.IsValid), "a date cannot be read");
+        Require(record.CurMaxLevel >= 0, "the level is negative");
+        Require(record.ProfileAvatar >= 0 && record.ProfileAvatar < avatarCount, "the avatar does not exist");
+        Require(record.ResourcesCount.Values.Append(record.SessionSeconds).All(float.IsFinite), "a number is too large");
+    }
+
+    private void VerifyVillage(GameDataForSave record)
+    {
+        var rows = record.FieldRows;
+        Require(
+            rows.Length == 0 || (rows.Length == villageSize && rows.All(row => row.RowCells?.Length == villageSize)),
+            $"the village is not {villageSize.ToText()} cells square");
+        Require(rows.All(row => row.RowCells.All(IsSound)), "a village cell is of no known kind");
+        Require(
+            record.RemainedLockedZones.All(zone => zone is >= 1 and <= GameDataForSave.ZoneCount),
+            "a locked zone does not exist");
+        Require(
+            record.FigureFormsData.All(form => form.FormCoordinates?.All(IsInVillage) == true),
+            "a placed piece lies outside the village");
+        Require(record.InventoryFigures.All(IsSound), "an inventory piece is of no known kind");
+    }
+
+    private bool IsSound(CellTypeAndCountData cell) =>
+        (cell.CellType == CellType.Empty || villageTypes.Contains(cell.CellType)) && float.IsFinite(cell.ResourceCount);
+
+    private bool IsSound(FormAndCellTypeData piece) => villageTypes.Contains(piece.FormCellType)
+        && piece.FormName is not null
+        && TetrisPieces.PieceShapesTable.ContainsKey(piece.FormName);
+
+    private bool IsInVillage(Int2 cell) => cell.X >= 0 && cell.Y >= 0 && cell.X < villageSize && cell.Y < villageSize;
+}

@@ -1,0 +1,94 @@
+namespace Plovandra.Game;
+
+/// <summary>Buys through the store's billing and runs the buyer's action when the payment is confirmed.</summary>
+public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsProvider, IStoreListener
+{
+    /// <summary>Stands in for a price that the store has not told.</summary>
+    public const string UnknownPrice = "–";
+
+    private readonly Dictionary<string, Action> _onSucess = [];
+    private IStoreController? _controller;
+
+    public bool IsInitialized() => _controller is not null;
+
+    public void Init()
+    {
+        if (!IsInitialized())
+        {
+            billing.Initialize([.. InApsIds.InAps.Values], this);
+        }
+    }
+
+    public string GetPrice(InApsTypes name) => _controller?.Find(InApsIds.InAps[name]) is { } product
+        ? $"{product.PriceText} {product.CurrencyCode}"
+        : UnknownPrice;
+
+    public void Buy(InApsTypes name, Action onSuccess)
+    {
+        var productId = InApsIds.InAps[name];
+        _onSucess[productId] = onSuccess;
+        BuyProduct(productId);
+    }
+
+    public void BuyProduct(string productId)
+    {
+        if (_controller is null)
+        {
+            Log.Info("BuyProduct: FAIL. IAP is not initialized.");
+        }
+        else if (_controller.Find(productId) is { IsAvailable: true } product)
+        {
+            Log.Info($"Purchasing product: {product.Id}");
+            _controller.Purchase(product);
+        }
+        else
+        {
+            Log.Info("BuyProduct: FAIL. Not initialized or product not found/available.");
+        }
+    }
+
+    public void OnInitialized(IStoreController storeController) => _controller = storeController;
+
+    public void OnInitializeFailed(StoreFailure reason, string message) =>
+        Log.Info($"OnInitializeFailed: FAIL. Reason: {reason} {message}");
+
+    public PurchaseResult ProcessPurchase(StoreProduct product)
+    {
+        Log.Info($"ProcessPurchase: PASS. Product: {product.Id}");
+        if (!_onSucess.Remove(product.Id, out var grant))
+        {
+            // The player has paid, so the store must keep it until somebody is there to grant it.
+            Log.Info("ProcessPurchase: FAIL. OnSuccess: empty dictionary");
+            return PurchaseResult.Pending;
+        }
+
+        ReportPayment(product);
+        Log.Guard(grant);
+        return PurchaseResult.Complete;
+    }
+
+    public void OnPurchaseFailed(StoreProduct product, StoreFailure reason)
+    {
+        Log.Info($"OnPurchaseFailed: FAIL. Product: {product.Id}, Reason: {reason}");
+        _onSucess.Remove(product.Id);
+    }
+
+    public void OnPurchaseFailed(StoreProduct product, string description)
+    {
+        Log.Info($"OnPurchaseFailed: FAIL. Reason: {description} ");
+        _onSucess.Remove(product.Id);
+    }
+
+    private static void ReportPayment(StoreProduct product)
+    {
+        var analytics = KelvaneAnalyticsManager.Required;
+        analytics.SendCustomEvent(
+            "af_purchase", new() { ["af_currency"] = product.CurrencyCode, ["af_revenue"] = product.Price }, false);
+        if (!StorageManager.GameDataMain.IsFirstPaymentLogged)
+        {
+            StorageManager.GameDataMain.IsFirstPaymentLogged = true;
+            StorageManager.SaveGame();
+            analytics.SendCustomEvent("unique_pu", [], false);
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Plovandra.Game;
+
+/// <summary>Purchases as the game asks for them.</summary>
+public interface IInAppsProvider
+{
+    void Init();
+
+    string GetPrice(InApsTypes name);
+
+    void Buy(InApsTypes name, Action onSuccess);
+}

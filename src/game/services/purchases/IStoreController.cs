@@ -1,0 +1,10 @@
+namespace Plovandra.Game;
+
+/// <summary>The store's billing once it has started.</summary>
+public interface IStoreController
+{
+    StoreProduct? Find(string productId);
+
+    /// <summary>Asks for payment, or delivers a pending purchase of the product again at no new charge.</summary>
+    void Purchase(StoreProduct product);
+}
