@@ -46,9 +46,9 @@ public static partial class LevelModels
         sun.Attach(new Light
         {
             Color = Color.Hex(0xFFF0D4),
-            Intensity = 0.6f,
-            SkyColor = new Color(0.58f, 0.62f, 0.72f),
-            GroundColor = new Color(0.5f, 0.46f, 0.46f),
+            Intensity = 1f,
+            SkyColor = new Color(0.54f, 0.6f, 0.74f),
+            GroundColor = new Color(0.4f, 0.36f, 0.36f),
             ShadowBounds = Bounds.Between(new Vector3(-14f, -0.5f, -8f), new Vector3(21f, 3.5f, 17f)),
         });
         return sun;
