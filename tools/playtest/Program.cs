@@ -7,5 +7,6 @@ var soundsFolder = new Argument<string>("DIR") { Description = "Where the WAV fi
 var sounds = new Command("sounds", "Writes every sound and track as WAV, and checks their levels.") { soundsFolder };
 sounds.SetAction(arguments => SoundsCommand.Run(arguments.GetRequiredValue(soundsFolder)));
 root.Add(sounds);
+root.Add(TourCommand.Create());
 
 return root.Parse(args).Invoke();

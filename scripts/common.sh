@@ -1,0 +1,38 @@
+# Shared by the scripts beside it. They stay in the caller's folder, so relative paths mean what the caller expects.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+fail() {
+  echo "$*" >&2
+  exit 1
+}
+
+command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed, and 'dotnet' is not on the path."
+
+# Builds in Release, and shows the compiler's output only if it fails.
+build() {
+  local output
+  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || fail "$output"
+}
+
+# Installs what it takes to open and work a window on a Linux machine that has no screen.
+install_virtual_display() {
+  local packages=(xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
+  local missing=() as_root=() package
+  if ! command -v dpkg-query >/dev/null; then
+    command -v Xvfb >/dev/null && command -v xdotool >/dev/null || fail "Please install Xvfb, Mesa and xdotool."
+    return
+  fi
+
+  for package in "${packages[@]}"; do
+    [[ $(dpkg-query --show --showformat '${db:Status-Status}' "$package" 2>/dev/null) == installed ]] || missing+=("$package")
+  done
+  ((${#missing[@]} > 0)) || return 0
+
+  echo "Installing ${missing[*]}" >&2
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2 || true
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >&2 ||
+    fail "Could not install ${missing[*]}."
+}

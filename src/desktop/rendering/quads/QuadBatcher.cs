@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Plovandra.Desktop;
+
+/// <summary>Gathers textured rectangles and draws each run of those that look alike with one call.</summary>
+internal sealed class QuadBatcher
+{
+    private readonly GL _gl;
+    private readonly uint _layout;
+    private readonly uint _buffer;
+    private readonly List<Corner> _corners = [];
+    private readonly List<(Look Look, int First)> _runs = [];
+    private readonly Dictionary<(bool IsTextured, bool IsGreyed, bool IsClipped), Shader> _shaders = [];
+
+    public QuadBatcher(GL gl)
+    {
+        (_gl, _layout, _buffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(_layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+        gl.DescribeVertices(2, 2, 4);
+    }
+
+    /// <summary>Adds a part of the unit square, which two matrices take onto the window and into the texture.</summary>
+    public void Add(in Look look, Rect part, Matrix3x2 toClip, Matrix3x2 toTexture, Color tint)
+    {
+        if (_runs.Count == 0 || _runs[^1].Look != look)
+        {
+            _runs.Add((look, _corners.Count));
+        }
+
+        var (min, max) = part;
+        var premultiplied = new Vector4(tint.R, tint.G, tint.B, 1f) * Math.Min(tint.A, 1f);
+        foreach (var point in (ReadOnlySpan<Vector2>)[min, new(max.X, min.Y), max, min, max, new(min.X, max.Y)])
+        {
+            _corners.Add(new Corner(Vector2.Transform(point, toClip), Vector2.Transform(point, toTexture), premultiplied));
+        }
+    }
+
+    public void Flush(float density)
+    {
+        _gl.BindVertexArray(_layout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+        _gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
+        _gl.Enable(EnableCap.Blend);
+        for (var i = 0; i < _runs.Count; i++)
+        {
+            var (look, first) = _runs[i];
+            Use(look, density);
+            var end = i + 1 < _runs.Count ? _runs[i + 1].First : _corners.Count;
+            _gl.DrawArrays(PrimitiveType.Triangles, first, (uint)(end - first));
+        }
+
+        _gl.Disable(EnableCap.Blend);
+        _corners.Clear();
+        _runs.Clear();
+    }
+
+    private void Use(in Look look, float density)
+    {
+        var shader = ShaderFor(look.Texture != 0, look.IsGreyed, look.Clip is not null);
+        shader.Use();
+        _gl.BindTexture(TextureTarget.Texture2D, look.Texture);
+        if (look.Clip is var (area, radius, softness, isHole))
+        {
+            var (centre, reach) = (area.Centre * density, area.Size * density / 2f);
+            shader.Set("clipCentreAndReach", new Vector4(centre, reach.X, reach.Y));
+            shader.Set(
+                "clipRadiusSoftnessAndSide",
+                new Vector3(radius * density, Math.Max(softness * density, 1f), isHole ? -1f : 1f));
+        }
+    }
+
+    private Shader ShaderFor(bool isTextured, bool isGreyed, bool isClipped)
+    {
+        if (!_shaders.TryGetValue((isTextured, isGreyed, isClipped), out var shader))
+        {
+            string?[] switches = [isTextured ? "TEXTURED" : null, isGreyed ? "GREYED" : null, isClipped ? "CLIPPED" : null];
+            shader = _shaders[(isTextured, isGreyed, isClipped)] = new Shader(_gl, "quad", switches.OfType<string>());
+        }
+
+        return shader;
+    }
+
+    /// <summary>What rectangles must share to be drawn together. Texture 0 is a plain fill.</summary>
+    public readonly record struct Look(uint Texture, bool IsGreyed, Clipping? Clip);
+
+    private readonly record struct Corner(Vector2 Position, Vector2 TexturePoint, Vector4 Tint);
+}

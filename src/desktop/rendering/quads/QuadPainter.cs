@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Plovandra.Desktop;
+
+/// <summary>Draws a frame's quads over whatever the bound framebuffer holds.</summary>
+internal sealed class QuadPainter(GL gl, Quality quality, Func<RenderTexture, uint> textureOf)
+{
+    private const float SmallestArea = 0.05f;
+    private const float UprightTolerance = 1e-4f;
+
+    private readonly SpriteCache _sprites = new(gl);
+    private readonly QuadBatcher _batcher = new(gl);
+    private readonly List<Stillness> _stillness = [];
+    private Matrix3x2 _pixelsToClip;
+
+    public void Draw(Frame frame)
+    {
+        var window = new Vector2(frame.WindowSize.X, frame.WindowSize.Y);
+        var screen = new Rect(Vector2.Zero, window / frame.Density);
+        _pixelsToClip = Matrix3x2.CreateScale(new Vector2(2f) / window) * Matrix3x2.CreateTranslation(-Vector2.One);
+        CollectionsMarshal.SetCount(_stillness, frame.Quads.Count);
+        for (var i = 0; i < frame.Quads.Count; i++)
+        {
+            var quad = frame.Quads[i];
+            var toPixels = quad.ToScreen * Matrix3x2.CreateScale(frame.Density);
+            _stillness[i] = quality.IsStill ? Stillness.AtRest(toPixels) : _stillness[i].Then(toPixels);
+            if (IsSeen(quad, screen))
+            {
+                Add(quad with { Clip = NeededClip(quad) }, _stillness[i], frame.Density);
+            }
+        }
+
+        _batcher.Flush(frame.Density);
+        _sprites.EndFrame();
+    }
+
+    private static bool IsSeen(in Quad quad, Rect screen)
+    {
+        var size = quad.Area.Size;
+        var window = quad.Clip is { IsHole: false } clip ? Grown(clip.Area, clip.Softness).Intersect(screen) : screen;
+        return quad.Tint.A > 0f
+            && size is { X: > 0f, Y: > 0f }
+            && Math.Abs(quad.ToScreen.GetDeterminant()) * size.X * size.Y > SmallestArea
+            && quad.Area.Transformed(quad.ToScreen).Overlaps(window);
+    }
+
+    /// <summary>None for a quad that lies well inside its mask, as most in a scroll view do.</summary>
+    private static Clipping? NeededClip(in Quad quad)
+    {
+        if (quad.Clip is not { IsHole: false } clip)
+        {
+            return quad.Clip;
+        }
+
+        var (bounds, safe) = (quad.Area.Transformed(quad.ToScreen), Grown(clip.Area, -clip.Radius - clip.Softness));
+        return safe.Contains(bounds.Min) && safe.Contains(bounds.Max) ? null : clip;
+    }
+
+    private static Rect Grown(Rect rect, float by) => new(rect.Min - new Vector2(by), rect.Max + new Vector2(by));
+
+    /// <summary>Lays an upright painting's pixels exactly on the window's, and leaves a turned one as it is.</summary>
+    private static Matrix3x2 Snapped(Matrix3x2 m)
+    {
+        if (Math.Abs(m.M12) > UprightTolerance * Math.Abs(m.M11) || Math.Abs(m.M21) > UprightTolerance * Math.Abs(m.M22))
+        {
+            return m;
+        }
+
+        var size = new Vector2(m.M11, m.M22);
+        var whole = Vector2.CopySign(Vector2.Max(Vector2.Round(Vector2.Abs(size)), Vector2.One), size);
+        return Matrix3x2.CreateScale(whole) * Matrix3x2.CreateTranslation(Vector2.Round(m.Translation + ((size - whole) / 2f)));
+    }
+
+    private void Add(in Quad quad, in Stillness stillness, float density)
+    {
+        var place = Matrix3x2.CreateScale(quad.Area.Size) * Matrix3x2.CreateTranslation(quad.Area.Min) * stillness.ToPixels;
+        var look = new QuadBatcher.Look(0, quad.IsGreyed, quad.Clip);
+        if (quad.Sprite is null or RenderTexture)
+        {
+            look = quad.Sprite is RenderTexture texture ? look with { Texture = textureOf(texture) } : look;
+            _batcher.Add(look, quad.Crop, place * _pixelsToClip, Matrix3x2.Identity, quad.Tint);
+            return;
+        }
+
+        var painting = stillness.KeepsSize
+            ? _sprites.Exact(quad.Sprite, quad.Area.Size, stillness.Scale)
+            : _sprites.Near(quad.Sprite, quad.Area.Size, stillness.Scale, density);
+
+        // The border is drawn too, on each side that is not cropped.
+        var border = new Vector2(Painting.Border) / new Vector2(painting.Pixels.X, painting.Pixels.Y);
+        var (min, max) = quad.Crop;
+        var part = new Rect(
+            min - (border * Vector2.Truncate(Vector2.One - min)), max + (border * Vector2.Truncate(max)));
+        var toTexture = Matrix3x2.CreateScale(1f, -1f)
+            * Matrix3x2.CreateTranslation(border + Vector2.UnitY)
+            * Matrix3x2.CreateScale(Vector2.One / (Vector2.One + (2f * border)));
+        place = stillness.KeepsPlace ? Snapped(place) : place;
+        _batcher.Add(look with { Texture = painting.Texture }, part, place * _pixelsToClip, toTexture, quad.Tint);
+    }
+}

@@ -1,0 +1,25 @@
+in vec2 point;
+in vec4 tint;
+out vec4 pixel;
+
+uniform sampler2D picture;
+uniform vec4 clipCentreAndReach;
+uniform vec3 clipRadiusSoftnessAndSide;
+
+void main()
+{
+    pixel = tint;
+#ifdef TEXTURED
+    pixel *= texture(picture, point);
+#endif
+#ifdef GREYED
+    float brightness = dot(pixel.rgb, vec3(0.3, 0.59, 0.11));
+    pixel.rgb = mix(pixel.rgb, brightness * vec3(0.95, 0.93, 1.02), 0.92);
+#endif
+#ifdef CLIPPED
+    float radius = clipRadiusSoftnessAndSide.x;
+    vec2 beyond = abs(gl_FragCoord.xy - clipCentreAndReach.xy) - clipCentreAndReach.zw + radius;
+    float outside = length(max(beyond, 0.0)) + min(max(beyond.x, beyond.y), 0.0) - radius;
+    pixel *= smoothstep(-0.5, 0.5, -clipRadiusSoftnessAndSide.z * outside / clipRadiusSoftnessAndSide.y);
+#endif
+}

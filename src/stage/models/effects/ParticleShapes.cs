@@ -1,0 +1,18 @@
+namespace Plovandra.Stage;
+
+/// <summary>The white shapes, about one unit across, that effects tint and throw.</summary>
+internal static class ParticleShapes
+{
+    public static Mesh Puff => field ??= MeshBuilder.Build(pen => pen.Smooth.Ball(0.5f, Paint.Shaded(Color.White, 0.12f), 8));
+
+    public static Mesh Chip => field ??= MeshBuilder.BuildClosed(pen =>
+        pen.Lathe(4, (0f, -0.4f, Color.White), (0.55f, 0f, Color.White), (0.3f, 0.4f, Color.White)));
+
+    /// <summary>A four-pointed glint that leans back to face a camera above it.</summary>
+    public static Mesh Twinkle => field ??= MeshBuilder.Build(pen =>
+        pen.Turned(-35f, 0f, 0f).Lathe(Outlines.Star(4, 0.5f, 0.14f), (1f, 0f, Color.White), (0f, 0f, Color.White)));
+
+    /// <summary>A flat ring that fades inwards.</summary>
+    public static Mesh Wave => field ??= MeshBuilder.Build(pen => pen.Lathe(
+        Outlines.Circle(24, 0.5f), (1f, 0f, Color.White), (0.92f, 0f, Color.White), (0.62f, 0f, Color.White with { A = 0f })));
+}

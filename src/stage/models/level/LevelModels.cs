@@ -1,0 +1,56 @@
+namespace Plovandra.Stage;
+
+/// <summary>The furniture of the level: what pieces lie on, what marks their place and what strikes them.</summary>
+public static partial class LevelModels
+{
+    private static readonly Paint Starlight = (Color.Hex(0xFFB01F), Color.Hex(0xFFF7B0));
+
+    public static Material MarkerMaterial { get; } = new() { IsLit = false, IsTransparent = true, CastsShadow = false };
+
+    public static Material StarMaterial { get; } = new() { Glow = 0.4f };
+
+    /// <summary>A white rounded square just above y = 0, to be tinted.</summary>
+    public static Mesh MarkedCell => field ??= MeshBuilder.Build(pen =>
+    {
+        var fill = Color.White with { A = 0.7f };
+        pen.Up(0.015f).Slab(0.94f, 0.94f, 0.16f, 3, (0f, 0f, Color.White), (0.06f, 0f, Color.White), (0.07f, 0f, fill));
+    });
+
+    /// <summary>A white line around a cell that glows inwards, to be tinted.</summary>
+    public static Mesh CellOutline => field ??= MeshBuilder.Build(pen => pen.Up(0.02f).Frame(
+        1f, 1f, 0.2f, 3, (0f, 0f, Color.White), (0.08f, 0f, Color.White), (0.085f, 0f, Color.White with { A = 0.4f }), (0.2f, 0f, Color.White with { A = 0f })));
+
+    /// <summary>Held at its origin, with the handle along y and a head at y = 1.1 that strikes along x.</summary>
+    public static Mesh Hammer => field ??= MeshBuilder.BuildClosed(pen =>
+    {
+        pen.Smooth.Cylinder(0.07f, 1.4f, (Hues.Timber, Hues.TimberLight), 8);
+        pen.Smooth.Cylinder(0.09f, 0.42f, Paint.Shaded(Palette.Violet), 8);
+        pen.Smooth.Ball(0.12f, Hues.Gold, 8);
+        var head = pen.Up(1.1f).Turned(0f, 0f, 90f);
+        head.Up(-0.12f).Box(0.5f, 0.24f, 0.5f, Hues.Gold);
+        foreach (var face in new[] { head, head.Turned(180f, 0f, 0f) })
+        {
+            face.Box(0.42f, 0.3f, 0.42f, Paint.Shaded(Hues.Steel, 0.45f));
+            face.Up(0.26f).Box(0.54f, 0.22f, 0.54f, Paint.Shaded(Hues.Steel, 0.15f), 0.07f);
+        }
+    });
+
+    /// <summary>A plump star, one unit across, that faces along z.</summary>
+    public static Mesh Star => field ??= MeshBuilder.BuildClosed(pen => pen.Turned(-90f, 0f, 0f).Lathe(
+        Outlines.Star(5, 0.5f, 0.26f), (0f, -0.18f, Starlight.Top), (1f, 0f, Starlight.Foot), (0f, 0.18f, Starlight.Top)));
+
+    /// <summary>The light that the level's colours were chosen under: a warm sun over the player's left shoulder.</summary>
+    public static Node Sun()
+    {
+        var sun = new Node("Sun") { LocalEuler = new Vector3(54f, 52f, 0f) };
+        sun.Attach(new Light
+        {
+            Color = Color.Hex(0xFFF0D4),
+            Intensity = 1f,
+            SkyColor = new Color(0.54f, 0.6f, 0.74f),
+            GroundColor = new Color(0.4f, 0.36f, 0.36f),
+            ShadowBounds = Bounds.Between(new Vector3(-14f, -0.5f, -8f), new Vector3(21f, 3.5f, 17f)),
+        });
+        return sun;
+    }
+}

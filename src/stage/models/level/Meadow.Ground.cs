@@ -1,0 +1,70 @@
+namespace Plovandra.Stage;
+
+public static partial class Meadow
+{
+    private const float PondRadius = 2.3f;
+    private const float LaneWidth = 0.5f;
+
+    private static readonly Color SunnyGrass = Color.Hex(0x9AD957);
+    private static readonly Color DeepGrass = Color.Hex(0x3B9650);
+
+    private static Vector2 Middle => new(3.5f, 2.5f);
+
+    private static Vector2 Pond => new(-5.4f, 2.4f);
+
+    /// <summary>From the woods past the back of the board, by the farm's door and on towards the player.</summary>
+    private static IReadOnlyList<Vector2> Lane => field ??= Smoothed(
+    [
+        new(-40f, 15f), new(-16f, 11f), new(-9f, 7.4f), new(-4f, 8.4f), new(0f, 10.8f), new(5f, 9.6f), new(9.6f, 10.2f),
+        new(11.2f, 6f), new(10f, 2f), new(11.4f, -2.4f), new(9.6f, -6.4f), new(11f, -12f), new(16f, -30f),
+    ]);
+
+    private static void DrawGround(MeshBuilder pen)
+    {
+        const int spokes = 28;
+        float[] radii = [150f, 30f, 23f, 19f, 16f, 13.5f, 11.5f, 9.5f, 8f, 6.5f, 5f, 0f];
+        var dice = new Dice(5);
+        pen.Loft(radii.Select(radius => Outlines.Circle(spokes, radius).Select(offset =>
+        {
+            var depth = (radius / 26f) + dice.Range(-0.16f, 0.16f) - 0.1f;
+            var spot = Middle + offset;
+            return (new Vector3(spot.X, 0f, spot.Y), Color.Lerp(SunnyGrass, DeepGrass, Maths.Clamp01(depth)));
+        })));
+        DrawLane(pen.Up(0.015f));
+        pen.At(Pond).Smooth.Lathe(
+            Rounded(Outlines.Blob(8, PondRadius, 0.2f, 6)),
+            (1.2f, 0.01f, Hues.GrassLight),
+            (1.12f, 0.07f, Hues.Sand),
+            (1.01f, 0.03f, Hues.Sand.Darker(0.12f)),
+            (1f, 0.03f, Color.White),
+            (0.95f, 0.03f, Hues.Shallows),
+            (0.65f, 0.03f, Hues.Water),
+            (0f, 0.03f, Hues.Water.Darker(0.12f)));
+    }
+
+    private static void DrawLane(MeshBuilder pen)
+    {
+        var dice = new Dice(9);
+        var edges = Lane.Select((spot, i) =>
+        {
+            var way = Vector2.Normalize(Lane[Math.Min(i + 1, Lane.Count - 1)] - Lane[Math.Max(i - 1, 0)]);
+            var right = new Vector3(way.Y, 0f, -way.X) * LaneWidth * dice.Range(0.85f, 1.15f);
+            var centre = new Vector3(spot.X, 0f, spot.Y);
+            return (Left: centre - right, Right: centre + right, Color: Color.Lerp(Hues.Sand, Hues.TimberLight, dice.Range(0f, 0.45f)));
+        }).ToList();
+        foreach (var (near, far) in edges.Zip(edges.Skip(1)))
+        {
+            pen.Face((near.Left, near.Color), (far.Left, far.Color), (far.Right, far.Color), (near.Right, near.Color));
+        }
+    }
+
+    private static Vector2[] Smoothed(Vector2[] line) => CutCorners(CutCorners(line));
+
+    private static Vector2[] Rounded(Vector2[] outline) => CutCorners([.. outline, outline[0]]);
+
+    private static Vector2[] CutCorners(Vector2[] line) =>
+    [
+        .. line.Zip(line.Skip(1), (a, b) => new[] { Vector2.Lerp(a, b, 0.25f), Vector2.Lerp(a, b, 0.75f) })
+            .SelectMany(pair => pair),
+    ];
+}

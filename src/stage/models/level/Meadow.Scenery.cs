@@ -1,0 +1,118 @@
+namespace Plovandra.Stage;
+
+public static partial class Meadow
+{
+    private const float AnchorRoom = 0.55f;
+
+    private static Color[] Petals => [Color.White, Color.White, Hues.Rose, Hues.Gold, Hues.Lilac];
+
+    private static SceneryPlan PlanScenery()
+    {
+        var plan = new SceneryPlan(Middle);
+        foreach (var spot in Lane.Zip(Lane.Skip(1), (a, b) => (a + b) / 2f).Concat(Lane))
+        {
+            plan.Reserve(spot, LaneWidth);
+        }
+
+        foreach (var anchor in Anchors)
+        {
+            plan.Reserve(new Vector2(anchor.X, anchor.Z), AnchorRoom);
+        }
+
+        PlanLandmarks(plan);
+        PlanWoods(plan);
+        PlanUndergrowth(plan);
+        return plan;
+    }
+
+    private static void PlanLandmarks(SceneryPlan plan)
+    {
+        plan.Put(Pond, PondRadius * 1.2f, Landmarks.PondLife);
+        plan.Put(new(13.8f, 6.2f), 2f, pen => pen.Turned(24f).Scaled(2.1f).Cottage(Hues.RedTiles));
+        plan.Put(new(13.8f, 2.2f), 1.9f, pen => pen.Turned(8f).VegetableBed());
+        plan.Put(new(-5f, -3.4f), 1f, pen => pen.Turned(-18f).Well());
+        plan.Put(new(5.6f, 12f), 1.3f, pen => pen.Turned(12f).Scaled(1.5f).Cottage(Hues.BlueTiles));
+        plan.Put(new(2.2f, 11.3f), 0.6f, pen => pen.Turned(10f).At(-1.2f, 0f, 0f).Fence(2.8f, Hues.Plaster));
+        plan.Put(new(-6f, 8.9f), 0.8f, pen => pen.Turned(-12f).At(-1.6f, 0f, 0f).Fence(3.2f));
+        plan.Put(new(-0.6f, 9f), 0.6f, pen => pen.Scaled(1.9f).RoundTree(Hues.Blossom));
+        plan.Put(new(7.8f, 8.8f), 0.5f, pen => pen.Scaled(1.1f).Bush(berries: Hues.Rose));
+        plan.Put(new(-8.8f, 5.2f), 1f, pen => pen.Scaled(3f).RoundTree(Hues.Blossom));
+        plan.Put(new(13.6f, -3.6f), 1f, pen => pen.Scaled(2.7f).RoundTree(Hues.AutumnLeaves));
+    }
+
+    private static void PlanWoods(SceneryPlan plan)
+    {
+        var dice = new Dice(21);
+        foreach (var spot in Scattered(dice, 2.5f, new Vector2(25f, 20f)))
+        {
+            var (size, yaw, kind) = (dice.Range(2.3f, 3.4f), dice.Range(0f, 360f), dice.Below(14));
+
+            // The glade is longer on the player's side, where a tall tree would hide the tray.
+            var offset = (spot - Middle) / new Vector2(13f, spot.Y < Middle.Y ? 13f : 9.6f);
+            if (offset.Length() > 1f && plan.IsFree(spot, 0.8f))
+            {
+                plan.Put(spot, 0.8f, pen => Tree(pen.Turned(yaw).Scaled(size), kind));
+            }
+        }
+    }
+
+    private static void Tree(MeshBuilder pen, int kind)
+    {
+        if (kind < 4)
+        {
+            pen.Scaled(0.9f).RoundTree(kind == 0 ? Hues.AutumnLeaves : Hues.Leaves);
+        }
+        else
+        {
+            pen.Pine(kind % 3 == 0 ? (Hues.Needles.Foot, Hues.Grass) : Hues.Needles);
+        }
+    }
+
+    private static void PlanUndergrowth(SceneryPlan plan)
+    {
+        var dice = new Dice(34);
+        foreach (var spot in Scattered(dice, 1.25f, new Vector2(15f, 12.5f)))
+        {
+            var (yaw, kind, petals) = (dice.Range(-50f, 50f), dice.Below(24), dice.Pick(Petals));
+            if (plan.IsFree(spot, 0.25f) && !Clearing.Overlaps(new Rect(spot - new Vector2(0.3f), spot + new Vector2(0.3f))))
+            {
+                plan.Put(spot, 0.2f, pen => Undergrowth(pen.Turned(yaw), kind, petals));
+            }
+        }
+    }
+
+    private static void Undergrowth(MeshBuilder pen, int kind, Color petals)
+    {
+        switch (kind)
+        {
+            case 0:
+                pen.Bush();
+                break;
+            case 1:
+                pen.Scaled(0.5f).Boulder(kind, 5);
+                break;
+            case 2:
+                pen.Mushroom(Hues.Berry);
+                break;
+            case < 10:
+                pen.Scaled(1.15f).Flower(petals);
+                pen.At(0.27f, 0f, -0.16f).Scaled(0.8f).Flower(petals);
+                break;
+            default:
+                pen.Scaled(1.2f).Tuft(kind % 2 == 0 ? null : (Hues.GrassDark, Hues.Grass));
+                break;
+        }
+    }
+
+    /// <summary>A spot somewhere in each square of a grid about the middle: even, but not in rows.</summary>
+    private static IEnumerable<Vector2> Scattered(Dice dice, float spacing, Vector2 reach)
+    {
+        for (var x = -reach.X; x <= reach.X; x += spacing)
+        {
+            for (var z = -reach.Y; z <= reach.Y; z += spacing)
+            {
+                yield return Middle + new Vector2(x, z) + (new Vector2(dice.Range(-0.4f, 0.4f), dice.Range(-0.4f, 0.4f)) * spacing);
+            }
+        }
+    }
+}

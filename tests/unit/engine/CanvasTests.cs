@@ -1,0 +1,128 @@
+namespace Plovandra.Tests;
+
+public sealed class CanvasTests : EngineFixture
+{
+    private static readonly Vector2 Middle = Screen.Reference / 2f;
+
+    private readonly Box _screen;
+
+    public CanvasTests() => _screen = World.Scene.Spawn(Canvas.OnScreen("Test", 0)).Box;
+
+    [Theory]
+    [InlineData(540, 960, 1080f, 1920f)]
+    [InlineData(450, 1000, 1080f, 2400f)]
+    [InlineData(1920, 960, 3840f, 1920f)]
+    public void The_reference_screen_always_fits_and_anchors_follow_the_window(int width, int height, float x, float y)
+    {
+        var corner = _screen.Put(Place.TopRight(-50f, -20f, 10f, 10f));
+        World.WindowSize = (width, height);
+        AssertNear(new Vector3(x - 50f, y - 20f, 0f), corner.Position, 0.01f);
+    }
+
+    [Fact]
+    public void A_flow_closes_the_gap_of_a_hidden_child_and_grows_with_its_content()
+    {
+        var grid = _screen.Add(new Flow(Place.Sized(210f, 0f), Axis.X, 10f) { PerLine = 2, Align = 0f, FitsHeight = true });
+        var cells = Enumerable.Range(0, 3).Select(_ => grid.Put(Place.Sized(100f, 50f))).ToList();
+        Assert.Equal(110f, grid.Size.Y);
+        AssertNear(new Vector3(-55f, -30f, 0f), cells[2].LocalPosition);
+
+        cells[0].Active = false;
+        Assert.Equal(50f, grid.Size.Y);
+        AssertNear(new Vector3(55f, 0f, 0f), cells[2].LocalPosition);
+    }
+
+    [Fact]
+    public void An_instant_shaky_click_runs_the_scene_action_before_the_listeners()
+    {
+        var button = PutButton(_screen, "wired");
+        button.AddListener(() => Heard.Add("listener"));
+        Gesture(Middle, Middle + new Vector2(5f, 0f));
+        Assert.Equal(["wired", "listener"], Heard);
+
+        button.RemoveAllListeners();
+        Gesture(Middle, Middle);
+        Assert.Equal(["wired", "listener", "wired"], Heard);
+    }
+
+    [Fact]
+    public void A_button_that_cannot_be_used_still_shields_what_lies_under_it_unless_its_group_lets_presses_pass()
+    {
+        PutButton(_screen, "under");
+        var top = World.Scene.Spawn(Canvas.OnScreen("Top", 1)).Box;
+        var group = top.Attach(new Group());
+        var button = PutButton(top, "top");
+
+        button.Interactable = false;
+        Gesture(Middle, Middle);
+        (button.Interactable, button.Enabled) = (true, false);
+        Gesture(Middle, Middle);
+        (button.Enabled, group.Interactable) = (true, false);
+        Gesture(Middle, Middle);
+        Assert.Empty(Heard);
+
+        group.BlocksPointer = false;
+        Gesture(Middle, Middle);
+        Assert.Equal(["under"], Heard);
+    }
+
+    [Fact]
+    public void In_a_list_a_sideways_drag_scrolls_an_upward_drag_goes_to_the_item_and_neither_clicks()
+    {
+        var view = _screen.Put(Place.Sized(400f, 400f));
+        var content = view.Put(Place.Sized(2000f, 400f));
+        var scroll = view.Attach(new ScrollView(content, Axis.X));
+        var item = content.Put(new Button().Wire(() => Heard.Add("click")), Place.Fill()).Box;
+        item.Attach(new EventTrigger { DragFilter = way => way.Y > Math.Abs(way.X) }).BeginDrag += () => Heard.Add("taken");
+
+        Gesture(Middle, Middle + new Vector2(0f, 100f));
+        Assert.Equal(0f, scroll.Scrolled);
+        Gesture(Middle, Middle - new Vector2(30f, 0f), Middle - new Vector2(130f, 0f));
+
+        Assert.Equal(["taken"], Heard);
+        Assert.InRange(scroll.Scrolled, 100f, scroll.Range);
+    }
+
+    [Fact]
+    public void A_text_field_edits_whole_characters_and_reports_when_the_player_presses_elsewhere()
+    {
+        var label = _screen.Put(new Label("Ann", new TextStyle(40f, Color.White)), Place.Sized(400f, 80f));
+        var caret = _screen.Put(new Image(Color.White), Place.Sized(4f, 40f));
+        label.Box.Attach(new TextField(label, caret) { MaxLength = 5 }).Edited += Heard.Add;
+
+        Gesture(Middle, Middle);
+        World.Input.Type("a\U0001F332 and more");
+        World.Input.Hit(Key.Backspace);
+        Step();
+        Assert.True(Host.IsEnteringText);
+        Gesture(Vector2.Zero, Vector2.Zero);
+
+        Assert.Equal(["Anna"], Heard);
+        Assert.False(Host.IsEnteringText);
+    }
+
+    [Fact]
+    public void Text_shrinks_to_fit_its_box()
+    {
+        var label = _screen.Put(new Label("999999999", new TextStyle(80f, Color.White)), Place.Sized(200f, 100f));
+        Assert.InRange(label.Extent.X, 180f, 200f);
+    }
+
+    private Button PutButton(Box parent, string name) =>
+        parent.Put(new Button().Wire(() => Heard.Add(name)), Place.Sized(200f, 200f));
+
+    /// <summary>Presses at the first point and releases at the last, with a frame for each point between.</summary>
+    private void Gesture(params Vector2[] points)
+    {
+        World.Input.Press(InputQueue.ToWindow(points[0]));
+        foreach (var point in points[1..^1])
+        {
+            Step();
+            World.Input.Move(InputQueue.ToWindow(point));
+            Step();
+        }
+
+        World.Input.Release(InputQueue.ToWindow(points[^1]));
+        Step(3);
+    }
+}
