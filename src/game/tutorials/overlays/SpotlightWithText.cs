@@ -40,6 +40,9 @@ public sealed partial class SpotlightWithText : HasAnimationAndCallback, IAfterF
 
     public bool IsShown { get; private set; }
 
+    /// <summary>How far it has faded in, from 0 to 1.</summary>
+    public float Visibility => Node.Active ? MainCanvasGroup.Alpha : 0f;
+
     /// <summary>The button that the spotlight points at, if it points at one.</summary>
     public Button? SpotlitButton { get => field.IfAlive(); private set; }
 

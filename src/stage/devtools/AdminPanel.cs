@@ -1,0 +1,81 @@
+namespace Plovandra.Stage;
+
+/// <summary>The development panel and the tab that opens it.</summary>
+public static class AdminPanel
+{
+    private const float EntryWidth = 296f;
+    private const float EntryHeight = 112f;
+    private const float LevelButtonSize = 118f;
+    private const float Gap = 10f;
+
+    /// <param name="isShown">Whether the tab shows. The panel is there either way, since the game reads it.</param>
+    public static AdminManager Create(GameContent content, bool isShown)
+    {
+        // Not a canvas that the panel can hide, or there would be no way to switch the others back on.
+        var screen = Canvas.OnScreen("Development panel", CanvasOrder.DevTools).Box;
+        var container = screen.Put(Place.Fill(), "Panel");
+        container.Active = false;
+        container.Put(new Button { Sinks = false }, Place.Fill());
+        var panel = container.Panel(Place.Centre(0f, 0f, 1020f, 1500f), Palette.Slate);
+        panel.Text("Development", Texts.Heading.Left, Place.TopLeft(330f, -100f, 520f, 80f));
+        var version = panel.Text("", Texts.Note.Right, Place.TopRight(-220f, -100f, 300f, 60f));
+        var entries = panel.Add(new Flow(Place.Top(0f, -400f, 920f, 490f), Axis.X, Gap) { PerLine = 3 });
+        var levels = panel.Well(Place.Bottom(0f, 335f, 920f, 520f)).ScrollList(Axis.Y, Place.Fill(8f), padding: Gap);
+        var tab = screen.Put(new Toggle(), Place.Left(40f, 300f, 100f, 100f));
+        tab.Box.Icon(new PlateSprite(Palette.Slate, PlateSprite.Round), Place.Fill()).Box.Face().Icon(Picture.Wrench, Place.Fill(8f));
+        tab.Node.Active = isShown;
+
+        var admin = screen.Attach(new AdminManager(content.Campaign, version)
+        {
+            LevelButton = LevelButton,
+            LevelButtonsContainer = levels.Content.Add(
+                new Flow(Place.Sized(886f, 0f), Axis.X, Gap) { PerLine = 7, Align = 0f, FitsHeight = true }),
+            AdminPanelContainer = container,
+            AdminToggle = tab,
+        });
+        tab.Changed += admin.ChangeAdminPanelState;
+        container.Find<Button>().First().Wire(() => tab.Set(false));
+        AddEntries(entries, admin);
+        AddSwitch(panel, "Skip tutorials", y: -720f, _ => admin.SetTutorialSkip());
+        AddSwitch(panel, "Hide the interface", y: -830f, admin.SetUICanvasDisabled);
+        return admin;
+    }
+
+    private static void AddEntries(Box entries, AdminManager admin)
+    {
+        (string Text, Color Color, Action Action)[] all =
+        [
+            ("Resources", Palette.Green, admin.AddResources),
+            ("Boosters", Palette.Green, admin.AddBoosters),
+            ("Test ad", Palette.Green, admin.ShowRewardedAd),
+            ("Full lives", Palette.Red, admin.RestoreAllHPForAdminButton),
+            ("Life +1", Palette.Red, admin.AddOneHealthAdminButton),
+            ("Life -1", Palette.Red, admin.RemoveOneHealthAdminButton),
+            ("New pieces", Palette.Blue, admin.GenerateNewPiecesForButton),
+            ("Restart", Palette.Blue, admin.RestartGame),
+            ("Village", Palette.Violet, admin.GoToMetaAdminButton),
+            ("Free piece", Palette.Violet, admin.ResetFreeCellTime),
+        ];
+        foreach (var (text, color, action) in all)
+        {
+            entries.TextButton(text, color, Place.Sized(EntryWidth, EntryHeight)).Wire(action);
+        }
+    }
+
+    private static void AddSwitch(Box panel, string text, float y, Action<bool> changed)
+    {
+        var row = panel.Put(Place.Top(0f, y, 880f, 96f));
+        var (toggle, onState, offState) = row.Switch(Place.Right(-110f, 0f, 220f, 96f));
+        toggle.Box.Text(text, Texts.Heading.Left, Place.Left(-340f, 0f, 640f, 80f));
+        toggle.Changed += isOn => (onState.Active, offState.Active) = (isOn, !isOn);
+        toggle.Changed += changed;
+    }
+
+    private static Button LevelButton()
+    {
+        var plate = new Box(Place.Sized(LevelButtonSize, LevelButtonSize), "Level");
+        plate.Attach(new Image(new PlateSprite(Palette.Blue, 30f)));
+        plate.Face().Text("", Texts.Outlined(48f), Place.Fill());
+        return plate.Attach(new Button());
+    }
+}
