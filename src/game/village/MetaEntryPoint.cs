@@ -6,7 +6,7 @@ public sealed class MetaEntryPoint(MetaFieldManager metaFieldManager) : Componen
     protected override void OnStart()
     {
         InitScene().Forget();
-        BackgroundMusicManager.Required.StopAndPlayEndlessMusic().Forget();
+        BackgroundMusicManager.Required.StopAndPlayEndlessMusic();
     }
 
     private static void AimCamera()

@@ -18,7 +18,7 @@ public sealed partial class MetaFieldManager
 
     public required Node AddPieceButton { private get; init; }
 
-    public static void PlayCoreGame()
+    public void PlayCoreGame()
     {
         if (Record.HealthCount > 0)
         {

@@ -16,7 +16,7 @@ public sealed partial class MetaFieldManager
     public static float Spendable(ResourceType resource) =>
         Record.GetResource(resource) - FloatingResourcesManager.Required.Owed(resource);
 
-    public static void UpdateResourcesCountUIText()
+    public void UpdateResourcesCountUIText()
     {
         foreach (var (resource, amount) in Record.GetAllResources())
         {

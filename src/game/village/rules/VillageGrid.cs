@@ -17,8 +17,8 @@ public static class VillageGrid
 
     public static MetaFieldData[] Rows(int size, Func<Int2, CellTypeAndCountData> cellAt) =>
     [
-        .. Enumerable.Range(0, size).Select(
-            x => new MetaFieldData { RowCells = [.. Enumerable.Range(0, size).Select(y => cellAt((x, y)))] }),
+        .. Enumerable.Range(0, size)
+            .Select(x => new MetaFieldData([.. Enumerable.Range(0, size).Select(y => cellAt((x, y)))])),
     ];
 
     public static CellType[,] Types(MetaFieldData[] rows)
