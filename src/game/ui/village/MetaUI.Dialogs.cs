@@ -1,0 +1,83 @@
+namespace Plovandra.Game;
+
+// The dialogs that the village's buttons open.
+public sealed partial class MetaUI
+{
+    private const int WeeksBest = 123;
+
+    private static readonly ResourceType[] OverviewRows =
+        [ResourceType.Coins, ResourceType.Wood, ResourceType.Rocks, ResourceType.Food];
+
+    public void OpenCraftsDialog() => ShowOverField<MetaCraftDialog>(new MetaCraftDialog.Data
+    {
+        Crafts = ConfigsManager.Required.MetaCraftsConfig.Crafts,
+        Craft = Field.Craft,
+    });
+
+    public void OpenLootboxDialog(PieceData rewardingPiece) =>
+        ShowOverField<LootboxDialog>(new LootboxDialog.Data { RewardingPiece = rewardingPiece });
+
+    public void OpenProfile() => ShowOverField<ProfileDialog>(new ProfileDialog.Data
+    {
+        Wins = Record.FirstAttemptWinLevelsCount,
+        Levels = Record.CurMaxLevel,
+        WeeksBest = WeeksBest,
+        BuiltCells = Record.PlacedInMetaPiecesCount,
+        PlayerName = Record.PlayerName,
+        AvatarSprite = AvatarsConfig.PossibleAvatars[Record.ProfileAvatar],
+        ClickEditAvatar = OpenEditAvatar,
+    });
+
+    public void OpenEditAvatar() => Show<EditAvatarDialog>(new EditAvatarDialog.Data
+    {
+        PlayerName = Record.PlayerName,
+        ClickClose = OpenProfile,
+        ClickChangeAvatar = SetAvatar,
+        PossibleAvatars = AvatarsConfig.PossibleAvatars,
+        CurrentAvatar = Record.ProfileAvatar,
+    });
+
+    public void OpenResources()
+    {
+        var income = Field.GetAllResourceInfoForDialog();
+        if (income.Count > 0)
+        {
+            ShowOverField<OverviewDialog>(new OverviewDialog.Data
+            {
+                Resources = [.. OverviewRows.Select(Row)],
+                ShowResource = Record.SeenResource,
+            });
+        }
+
+        OverviewResourceInfo Row(ResourceType resource) =>
+            new(resource, (int)Record.GetResource(resource), (int)income.GetValueOrDefault(resource));
+    }
+
+    public void OpenShop(bool onPiece)
+    {
+        RuleState.Active = BuildState.Active = false;
+        Show<RealShopDialog>(new RealShopDialog.Data
+        {
+            ClickClose = MetaTabsPanel.Required.OpenRule,
+            BuyResource = MainManager.Required.BuyMetaResource,
+            BuyOffer = MainManager.Required.BuyBundleOffer,
+            BuyPieceForCoins = MainManager.Required.BuyPiece,
+            ScrollToBottom = onPiece,
+        });
+    }
+
+    public void OpenSettings()
+    {
+        Field.SetInteraction(false);
+        SettingsManager.Required.ShowMetaSettingsDialog();
+    }
+
+    private static void Show<TDialog>(object data) =>
+        DialogsManager.Required.ShowDialogWithData(new DialogWithData(typeof(TDialog), data));
+
+    private static void ShowOverField<TDialog>(object data)
+    {
+        Field.CanInteractWithField(false);
+        Show<TDialog>(data);
+    }
+}

@@ -1,0 +1,132 @@
+namespace Plovandra.Game;
+
+// The pointer on the field: holding it pans the camera, and a still tap selects a tile or a zone.
+public sealed partial class MetaFieldManager
+{
+    private const float DeselectDistance = 5f;
+
+    private Int2? _currentMarkedFieldCell;
+    private Vector2 _dragStartPosition;
+    private Vector2 _dragStartPositionForUICheck;
+    private bool _nowCellUnlockUIWasClose;
+    private bool _isDragging;
+
+    /// <summary>A press began on a part of the interface that keeps the camera still.</summary>
+    public bool DraggingInventoryScroll { get; set; }
+
+    /// <summary>The least x and z that panning takes the camera rig to.</summary>
+    public required Node CameraMin { private get; init; }
+
+    /// <summary>The greatest x and z that panning takes the camera rig to.</summary>
+    public required Node CameraMax { private get; init; }
+
+    public override void Update()
+    {
+        base.Update();
+        if (IsOnline)
+        {
+            MetaUI.Required.UpdateGetPieceTimer(Record.LastGetPieceTimeDateTime - Now);
+        }
+
+        CheckDragCamera();
+        ListPiecesOfLostLootboxes();
+    }
+
+    /// <summary>Ends the selection of a tile or a zone.</summary>
+    public void CloseCellUI()
+    {
+        if (_currentMarkedFieldCell is null)
+        {
+            return;
+        }
+
+        _currentMarkedFieldCell = null;
+        _nowCellUnlockUIWasClose = true;
+        UnmarkLockedGroup();
+        ZoneOffer.SetActiveUnlockUI(false);
+        DialogsManager.Required.CloseDialog(typeof(UpgradeTileDialog));
+    }
+
+    private void CheckDragCamera()
+    {
+        if (Pointer.WentDown && !Pointer.IsOverUi)
+        {
+            _dragStartPosition = _dragStartPositionForUICheck = Pointer.Position;
+            DraggingInventoryScroll = false;
+            _isDragging = true;
+        }
+
+        if (Pointer.WentUp)
+        {
+            Release();
+            (_isDragging, _nowCellUnlockUIWasClose) = (false, false);
+        }
+
+        if (_isDragging && CanDragCamera && !DraggingInventoryScroll && !IsHoldingPiece)
+        {
+            DragCamera();
+        }
+    }
+
+    private void Release()
+    {
+        var panned = Vector2.Distance(_dragStartPosition, _dragStartPositionForUICheck);
+        if (IsHoldingPiece)
+        {
+            _currentDraggedPiece?.OnDrop();
+            CloseCellUI();
+        }
+        else if (_nowCellUnlockUIWasClose || _isDestroyPieceMode || panned > 0f)
+        {
+            if (panned > DeselectDistance && _isDragging)
+            {
+                CloseCellUI();
+            }
+        }
+        else if (!Pointer.IsOverUi && CanOpenLockedZones)
+        {
+            TryCastLockCell();
+        }
+    }
+
+    private void DragCamera()
+    {
+        if (_mainCamera.ScreenRay(_dragStartPosition).Cast(_groundMask) is { } from
+            && _mainCamera.ScreenRay(Pointer.Position).Cast(_groundMask) is { } to)
+        {
+            var rig = CameraContainer.Position;
+            var moved = Vector3.Clamp(rig + from.Point - to.Point, CameraMin.Position, CameraMax.Position);
+            CameraContainer.Position = moved with { Y = rig.Y };
+            _dragStartPosition = Pointer.Position;
+        }
+    }
+
+    private void TryCastLockCell()
+    {
+        if (CellUnderPointer() is not { } cell)
+        {
+            return;
+        }
+
+        if (_field.At(cell) == CellType.LockedMetaCell)
+        {
+            CastLockedCell(cell);
+        }
+        else if (_field.At(cell) != CellType.Empty)
+        {
+            CastResourceCell(cell);
+        }
+    }
+
+    /// <summary>The cell of the view under the pointer, which may be one that is vanishing from an empty cell.</summary>
+    private Int2? CellUnderPointer()
+    {
+        if (_mainCamera.ScreenRay(Pointer.Position).Cast(_pieceMask) is not { } hit)
+        {
+            return null;
+        }
+
+        var cell = FieldUtils.ClampToCoord(FieldContainer.ToLocal(hit.Collider.Node.Position));
+        return FieldUtils.IsInsideField(_field, cell) ? cell : null;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Plovandra.Game;
+
+/// <summary>An inventory button, out of which its piece is dragged.</summary>
+public sealed class InventoryCellView(Image iconImage, EventTrigger eventTrigger) : Component
+{
+    public PieceData Data
+    {
+        get => field ?? throw new InvalidOperationException("The inventory button has been given no piece.");
+        set;
+    }
+
+    public Image IconImage => iconImage;
+
+    public EventTrigger EventTrigger => eventTrigger;
+
+    public void OnBeginDrag() => MetaBuildManager.CreatePieceInMeta(this);
+}
