@@ -1,0 +1,18 @@
+namespace Plovandra.Game;
+
+/// <summary>Random choice by weight, over the running sums of the weights.</summary>
+public static class WeightedDraw
+{
+    public static float[] RunningSums(IEnumerable<float> weights)
+    {
+        var sum = 0f;
+        return [.. weights.Select(weight => sum += weight)];
+    }
+
+    public static T Pick<T>(IReadOnlyList<T> items, IReadOnlyList<float> sums) =>
+        items[IndexAt(sums, Rng.Range(0f, sums[^1]))];
+
+    /// <summary>The entry that a drawn value falls on. The total itself falls on the last entry with any weight.</summary>
+    public static int IndexAt(IReadOnlyList<float> sums, float drawn) =>
+        sums.TakeWhile(sum => sum <= drawn && sum < sums[^1]).Count();
+}
