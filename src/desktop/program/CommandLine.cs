@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Plovandra.Desktop;
 
@@ -7,11 +9,25 @@ internal static class CommandLine
 {
     private const int BadArguments = 2;
 
-    private static readonly Option<string> DataDir = Folder("--data-dir", $"Where the save lives; {DataFolder.Usual} unless given.");
-    private static readonly Option<string> Content = Folder("--content", "Levels, tuning and pictures to use in place of the game's own.");
+    private static readonly Option<string> DataDir =
+        Folder("--data-dir", $"Where the save lives; {DataFolder.Usual} unless given.");
+
+    private static readonly Option<string> Content =
+        Folder("--content", "Levels, tuning and pictures to use in place of the game's own.");
+
     private static readonly SizeOption Size = new() { Description = "The window's size, like 540x960." };
-    private static readonly Option<int?> Seed = new("--seed") { HelpName = "N", Description = "Deals the same pieces every time." };
-    private static readonly Option<bool> Dev = new("--dev") { Description = "Shows the button that opens the development panel." };
+
+    private static readonly Option<int?> Seed = new("--seed")
+    {
+        HelpName = "N",
+        Description = "Deals the same pieces every time.",
+        CustomParser = ParseSeed,
+    };
+
+    private static readonly Option<bool> Dev = new("--dev")
+    {
+        Description = "Shows the button that opens the development panel.",
+    };
 
     private static readonly Option<string> Editor = new("--editor")
     {
@@ -49,6 +65,17 @@ internal static class CommandLine
             OpensEditor = given.GetResult(Editor) is { Implicit: false },
             EditorFile = given.GetValue(Editor),
         });
+
+    private static int? ParseSeed(ArgumentResult given)
+    {
+        if (int.TryParse(given.Tokens[0].Value, CultureInfo.InvariantCulture, out var seed))
+        {
+            return seed;
+        }
+
+        given.AddError($"--seed wants a whole number, not '{given.Tokens[0].Value}'.");
+        return null;
+    }
 
     private static Option<string> Folder(string name, string description)
     {
