@@ -1,3 +1,3 @@
-using System.CommandLine;
+using Plovandra.Desktop;
 
-return new RootCommand("Plovandra, a block puzzle with a village to build.").Parse(args).Invoke();
+return CommandLine.Run(args, Application.Run);

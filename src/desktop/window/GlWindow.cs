@@ -14,6 +14,8 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3 on it.</exception>
     public GlWindow(Func<Int2> chooseSize)
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             throw new CannotStartException("There is no display to open a window on.");

@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+
+namespace Plovandra.Desktop;
+
+/// <summary>One run of the program, from the first check to the orderly quit.</summary>
+internal static class Application
+{
+    /// <returns>The exit code.</returns>
+    public static int Run(Arguments arguments)
+    {
+        using var quit = new CancellationTokenSource();
+        using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, quit);
+        try
+        {
+            return Open(arguments, quit.Token);
+        }
+        catch (Exception refusal) when (refusal is CannotStartException or ContentException)
+        {
+            return Fail(refusal.Message);
+        }
+    }
+
+    private static int Open(Arguments arguments, CancellationToken quit)
+    {
+        // All that can refuse to start comes before the data folder is touched.
+        var content = GameContent.Load(arguments.ContentFolder);
+        using var window = new GameWindow(arguments.Size);
+        window.SetIcon(Picture.AppIcon.Sprite);
+        using var data = arguments.Launch.OpensEditor ? null : new DataFolder(arguments.DataFolder);
+        var log = data?.Log ?? new TextLog(Console.Error);
+        using var host = new DesktopHost(window, data?.Storage ?? new MemoryStorage(), log);
+        log.LogInformation("Drawing with {Driver}; the seed is {Seed}.", window.Driver, arguments.Launch.Seed);
+        try
+        {
+            using var world = Launcher.Launch(host, content, arguments.Launch);
+            new GameLoop(world, window, host).Run(quit);
+            return 0;
+        }
+        catch (Exception crash) when (crash is not (CannotStartException or ContentException))
+        {
+            log.LogCritical(crash, "The game stopped.");
+            return Fail($"The game stopped: {crash.Message} The log has more.");
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            quit.Cancel();
+        });
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine($"plovandra: {message}");
+        return 1;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Plovandra.Desktop;
+
+/// <summary>Runs a world in a window: events in, a step, a picture out.</summary>
+internal sealed class GameLoop(World world, GameWindow window, DesktopHost host)
+{
+    private readonly WindowEvents _events = new(world, window);
+    private readonly FramePacer _pacer = new();
+
+    public void Run(CancellationToken quit)
+    {
+        window.Show();
+        while (!quit.IsCancellationRequested && !_events.IsCloseRequested)
+        {
+            _events.Pump();
+            host.Audio.IsPaused = world.IsPaused;
+            if (world.IsPaused)
+            {
+                WindowEvents.AwaitNext();
+                _pacer.Restart();
+                continue;
+            }
+
+            RunFrame(_pacer.BeginFrame());
+            _pacer.AwaitNextFrame(Math.Min(world.FrameRateCap, window.UsefulFrameRate));
+        }
+    }
+
+    public void RunFrame(float seconds)
+    {
+        if (window.PixelSize is var size && size != world.WindowSize)
+        {
+            world.WindowSize = size;
+        }
+
+        world.Step(seconds);
+        world.Draw();
+        window.Present();
+    }
+}

@@ -1,0 +1,112 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Plovandra.Desktop;
+
+/// <summary>The window that the player sees.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfDesktop = 0.9f;
+    private const int IconSide = 128;
+    private const float UsualRefreshRate = 60f;
+
+    /// <summary>A little over the display's rate, so that where the display paces the frames it alone does.</summary>
+    private const float RefreshMargin = 1.05f;
+
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
+    private readonly GlWindow _window;
+
+    public GameWindow(Int2? size)
+    {
+        // The click that brings the window forward is meant for the game too.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        _window = new GlWindow(() => size ?? SizeForDesktop());
+        SDL_SetWindowMinimumSize(_window.Handle, SizeOption.SmallestSide, SizeOption.SmallestSide);
+        Driver = Gl.GetStringS(StringName.Renderer);
+        var isSoftware = SoftwareDrivers.Any(name => Driver.Contains(name, StringComparison.Ordinal));
+        Renderer = new Renderer(Gl, isSoftware ? Quality.Software : Quality.GraphicsCard);
+    }
+
+    public GL Gl => _window.Gl;
+
+    public string Driver { get; }
+
+    public IRenderer Renderer { get; }
+
+    public Int2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window.Handle, &width, &height);
+            return new Int2(width, height);
+        }
+    }
+
+    /// <summary>Real pixels to one unit of the pointer's position.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_window.Handle);
+
+    /// <inheritdoc cref="IHost.SafeArea"/>
+    public Rect SafeArea
+    {
+        get
+        {
+            SDL_Rect area;
+            int width, height;
+            if (!SDL_GetWindowSafeArea(_window.Handle, &area) || !SDL_GetWindowSize(_window.Handle, &width, &height))
+            {
+                return new Rect(Vector2.Zero, Vector2.One);
+            }
+
+            var (size, min) = (new Vector2(width, height), new Vector2(area.x, height - area.y - area.h));
+            return new Rect(min / size, (min + new Vector2(area.w, area.h)) / size);
+        }
+    }
+
+    /// <summary>More frames a second than this would never be seen.</summary>
+    public float UsefulFrameRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window.Handle));
+            return RefreshMargin * (mode is not null && mode->refresh_rate > 0f ? mode->refresh_rate : UsualRefreshRate);
+        }
+    }
+
+    public void Show(bool waitsForDisplay = true)
+    {
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+        SDL_ShowWindow(_window.Handle);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(_window.Handle);
+
+    public void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        icon.Paint(canvas, new SKSize(IconSide, IconSide));
+        var surface = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(_window.Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void SetTextEntry(bool isOn) => _ = isOn ? SDL_StartTextInput(_window.Handle) : SDL_StopTextInput(_window.Handle);
+
+    public void Dispose() => _window.Dispose();
+
+    private static Int2 SizeForDesktop()
+    {
+        SDL_Rect desktop;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? new Vector2(desktop.w, desktop.h) * ShareOfDesktop / Screen.Reference
+            : new Vector2(0.5f);
+        var size = Screen.Reference * Math.Min(room.X, room.Y);
+        return new Int2((int)size.X, (int)size.Y);
+    }
+}
