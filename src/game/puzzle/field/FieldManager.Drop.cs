@@ -44,20 +44,20 @@ public abstract partial class FieldManager
         var config = ConfigsManager.Required.DragConfig;
         var pace = config.AfterDropPieceAnimationMultiplayer;
         var stagger = pace * config._delayBetweenTileDrop;
-        var from = container.Position;
+        var inHand = container.Position;
         var rest = FieldContainers.Required.RestingHeight;
 
         // The cells take their final places at once, like the model; only what they show has still to fall.
-        container.Position = from with { Y = rest };
+        container.Position = inHand with { Y = rest };
         var drop = new Sequence(container);
         foreach (var (index, view) in views.Index())
         {
-            view.LiftParts(from.Y - rest);
+            view.LiftParts(inHand.Y - rest);
             drop.With(new Sequence(view).Pause(stagger * index).Then(view.DropWithDecorSequence(config, rest)));
         }
 
         var impactAt = (stagger * (views.Count - 1) / 2f) + (pace * config._dropLength * config._callbackPercent);
-        var smokeAt = from + (Vector3.UnitY * config.smokeVerticalShift);
+        var smokeAt = inHand + (Vector3.UnitY * config.smokeVerticalShift);
         drop.With(new Sequence(container).Pause(impactAt).Call(() => PlayImpact(smokeAt, type, views.Count)));
         if (config.IsSquishingOnDrop)
         {
