@@ -112,21 +112,9 @@ public sealed partial class MetaFieldManager
         {
             CastLockedCell(cell);
         }
-        else if (_field.At(cell) != CellType.Empty)
+        else
         {
             CastResourceCell(cell);
         }
-    }
-
-    /// <summary>The cell of the view under the pointer, which may be one that is vanishing from an empty cell.</summary>
-    private Int2? CellUnderPointer()
-    {
-        if (_mainCamera.ScreenRay(Pointer.Position).Cast(_pieceMask) is not { } hit)
-        {
-            return null;
-        }
-
-        var cell = FieldUtils.ClampToCoord(FieldContainer.ToLocal(hit.Collider.Node.Position));
-        return FieldUtils.IsInsideField(_field, cell) ? cell : null;
     }
 }

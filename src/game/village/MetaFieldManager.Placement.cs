@@ -78,7 +78,7 @@ public sealed partial class MetaFieldManager
         CloseCellUI();
     }
 
-    protected override bool TryDestroyPiece()
+    public override bool TryDestroyPiece()
     {
         // A press on the way out must not also strike the tile behind it.
         if (Pointer.IsOverUi || Record.MetaHummerCount < 1 || CellUnderPointer() is not { } cell)
