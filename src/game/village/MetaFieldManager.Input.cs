@@ -14,6 +14,9 @@ public sealed partial class MetaFieldManager
     /// <summary>A press began on a part of the interface that keeps the camera still.</summary>
     public bool DraggingInventoryScroll { get; set; }
 
+    /// <summary>The camera rig.</summary>
+    public required Node CameraContainer { get; init; }
+
     /// <summary>The least x and z that panning takes the camera rig to.</summary>
     public required Node CameraMin { private get; init; }
 

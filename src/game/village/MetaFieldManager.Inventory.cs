@@ -78,7 +78,7 @@ public sealed partial class MetaFieldManager
     {
         if (FindInfo(entry.FormCellType) is { } type && TetrisPieces.PieceShapesTable.ContainsKey(entry.FormName))
         {
-            return PieceUtils.GetPiece(type, entry.FormName);
+            return PieceUtils.GetExactPiece(type, entry.FormName);
         }
 
         Log.Warning($"Skipped an unknown inventory piece: {entry.FormCellType} '{entry.FormName}'.");

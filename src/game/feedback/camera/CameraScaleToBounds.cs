@@ -51,7 +51,7 @@ public sealed class CameraScaleToBounds(Viewpoint? virtualCamera, PositionCompos
     public void MoveCameraToNeededCell(Vector2 cell)
     {
         var rig = MetaFieldManager.Required.CameraContainer;
-        rig?.Position = new Vector3(cell.X + ShiftFromTargetCell.X, rig.Position.Y, cell.Y + ShiftFromTargetCell.Z);
+        rig.Position = new Vector3(cell.X + ShiftFromTargetCell.X, rig.Position.Y, cell.Y + ShiftFromTargetCell.Z);
     }
 
     public void MoveCameraToStartingPosition() => MoveCameraToNeededCell(StartingCell);

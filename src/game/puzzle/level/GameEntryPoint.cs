@@ -53,7 +53,7 @@ public sealed partial class GameEntryPoint(
         Record.GamesCount++;
         SendLevelStartEvent(hasTutorial);
         spawnRandomNature.Generate();
-        BackgroundMusicManager.Required.StopAndPlayEndlessMusic().Forget();
+        BackgroundMusicManager.Required.StopAndPlayEndlessMusic();
         if (DialogsManager.Required.IsDialogActive)
         {
             DialogsManager.Required.CloseAllDialogs();

@@ -24,7 +24,7 @@ public sealed partial class MetaTutorial
         TutorialHoleHelper.DestroyHoles();
         TutorialHoleHelper.SpawnHoles(OpenedCloudCells, withHighlight: false);
         ShowCentreSpotlight(Configs.TapZone);
-        Overlays.StartFingerClickAnimation(() => OnScreen(FirstZoneCentre));
+        _ = Overlays.StartFingerClickAnimation(() => OnScreen(FirstZoneCentre));
         Enter(1);
         await Wait.Until(() => ZonePopup.UnlockButton.Node.IsActiveInWorld, Destruction);
 

@@ -8,7 +8,7 @@ public sealed class MetaSettingsDialog(UIToggle notificationsToggle, Node gdprBu
 
     public void ClickGDPR() => AppodealAdsProvider.consentForm?.Show();
 
-    public void ClickSupport() => Request.ClickSupport();
+    public void ClickSupport() => Request.ClickSupport?.Invoke();
 
     public void ClickTerms() => Request.ClickTerms();
 
@@ -30,14 +30,16 @@ public sealed class MetaSettingsDialog(UIToggle notificationsToggle, Node gdprBu
     {
         base.SetData(data);
         notificationsToggle.Init(data.IsNotificationsOn);
-        gdprButton.Active = AppodealAdsProvider.IsConsentRequired && AppodealAdsProvider.consentForm is not null;
+        gdprButton.Active = KelvaneAdsManager.Required.ConsentStatus != ConsentStatus.NotRequired
+            && AppodealAdsProvider.consentForm is not null;
     }
 
     public sealed record Data : SettingsDialogData
     {
         public required Action<bool> ChangeNotifications { get; init; }
 
-        public required Action ClickSupport { get; init; }
+        /// <summary>Null while there is no support channel.</summary>
+        public Action? ClickSupport { get; init; }
 
         public required Action ClickTerms { get; init; }
 
