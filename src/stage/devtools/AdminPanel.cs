@@ -9,7 +9,7 @@ public static class AdminPanel
     private const float Gap = 10f;
 
     /// <param name="isShown">Whether the tab shows. The panel is there either way, since the game reads it.</param>
-    public static AdminManager Create(GameContent content, bool isShown)
+    public static AdminManager Create(MainManagerConfig campaign, bool isShown)
     {
         // Not a canvas that the panel can hide, or there would be no way to switch the others back on.
         var screen = Canvas.OnScreen("Development panel", CanvasOrder.DevTools).Box;
@@ -25,7 +25,7 @@ public static class AdminPanel
         tab.Box.Icon(new PlateSprite(Palette.Slate, PlateSprite.Round), Place.Fill()).Box.Face().Icon(Picture.Wrench, Place.Fill(8f));
         tab.Node.Active = isShown;
 
-        var admin = screen.Attach(new AdminManager(content.Campaign, version)
+        var admin = screen.Attach(new AdminManager(campaign, version)
         {
             LevelButton = LevelButton,
             LevelButtonsContainer = levels.Content.Add(
