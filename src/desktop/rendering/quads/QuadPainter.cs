@@ -88,7 +88,7 @@ internal sealed class QuadPainter(GL gl, Quality quality, Func<RenderTexture, ui
             : _sprites.Near(quad.Sprite, quad.Area.Size, stillness.Scale, density);
 
         // The border is drawn too, on each side that is not cropped.
-        var border = new Vector2(Painting.Border) / new Vector2(painting.Pixels.X, painting.Pixels.Y);
+        var border = new Vector2(SpriteTexture.Border) / new Vector2(painting.Pixels.X, painting.Pixels.Y);
         var (min, max) = quad.Crop;
         var part = new Rect(
             min - (border * Vector2.Truncate(Vector2.One - min)), max + (border * Vector2.Truncate(max)));

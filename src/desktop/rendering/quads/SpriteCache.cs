@@ -15,12 +15,12 @@ internal sealed class SpriteCache(GL gl)
     /// <summary>How far a painting in motion may be stretched before the next size up is painted.</summary>
     private const float Stretch = 1.2f;
 
-    private readonly FrameCache<(Sprite Sprite, Vector2 Size, Int2 Pixels), Painting> _paintings = new(FramesKept);
+    private readonly FrameCache<(Sprite Sprite, Vector2 Size, Int2 Pixels), SpriteTexture> _paintings = new(FramesKept);
     private long _pixelsSinceSweep;
 
     /// <param name="size">The sprite's size in its own units.</param>
     /// <param name="scale">Real pixels to one of those units.</param>
-    public Painting Exact(Sprite sprite, Vector2 size, Vector2 scale)
+    public SpriteTexture Exact(Sprite sprite, Vector2 size, Vector2 scale)
     {
         var key = (sprite, size, PixelsOf(size * scale));
         if (_paintings.TryUse(key, out var known))
@@ -29,11 +29,11 @@ internal sealed class SpriteCache(GL gl)
         }
 
         _pixelsSinceSweep += key.Item3.X * key.Item3.Y;
-        return _paintings.Put(key, new Painting(gl, sprite, size, key.Item3));
+        return _paintings.Put(key, new SpriteTexture(gl, sprite, size, key.Item3));
     }
 
     /// <summary>The ladder starts at the screen's density, where most things that pop or pulse come to rest.</summary>
-    public Painting Near(Sprite sprite, Vector2 size, Vector2 scale, float density)
+    public SpriteTexture Near(Sprite sprite, Vector2 size, Vector2 scale, float density)
     {
         if (_paintings.TryUse((sprite, size, PixelsOf(size * scale)), out var known))
         {

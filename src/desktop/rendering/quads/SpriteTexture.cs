@@ -4,13 +4,13 @@ using SkiaSharp;
 namespace Plovandra.Desktop;
 
 /// <summary>A sprite painted into a texture at one size, inside a clear border that keeps its edges smooth.</summary>
-internal sealed class Painting : IDisposable
+internal sealed class SpriteTexture : IDisposable
 {
     public const int Border = 1;
 
     private readonly GL _gl;
 
-    public Painting(GL gl, Sprite sprite, Vector2 size, Int2 pixels)
+    public SpriteTexture(GL gl, Sprite sprite, Vector2 size, Int2 pixels)
     {
         (_gl, Pixels) = (gl, pixels);
         var whole = pixels + (2 * Border, 2 * Border);
