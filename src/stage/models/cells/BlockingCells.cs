@@ -1,14 +1,16 @@
 namespace Plovandra.Stage;
 
-/// <summary>The tall cells that stand in a piece's way, and the dynamite that clears them.</summary>
+/// <summary>The tall cells that stand in a piece's way, and the bomb that clears them.</summary>
 internal static class BlockingCells
 {
     private const float CrateSide = 0.86f;
     private const float CrateHeight = 0.6f;
     private const float Batten = 0.13f;
 
-    private static readonly Paint Sandstone = (Color.Hex(0x7A5546), Color.Hex(0xCFA67C));
-    private static readonly Paint Basalt = (Color.Hex(0x372B66), Color.Hex(0x7F6CC4));
+    private static readonly Paint Sandstone = (Color.Hex(0x8A5A3E), Color.Hex(0xC49468));
+    private static readonly Paint Basalt = (Color.Hex(0x4B3C94), Color.Hex(0x9C8AE6));
+    private static readonly Paint Pewter = (Color.Hex(0x444A6B), Color.Hex(0x727C9E));
+    private static readonly Paint CastIron = (Color.Hex(0x120E24), Color.Hex(0x4F4A82));
     private static readonly Paint Nugget = (Color.Hex(0xF29A16), Color.Hex(0xFFF07A));
 
     public static CellModel Crate() => new(MeshBuilder.Build(pen =>
@@ -22,8 +24,9 @@ internal static class BlockingCells
         }
 
         pen.Frame(CrateSide, CrateSide, 0f, 0, (0f, 0f, dark), (0f, 0.1f, Hues.Timber), (0.04f, 0.1f, light));
-        pen.Up(CrateHeight).Frame(
-            CrateSide, CrateSide, 0.03f, 1, (0f, -0.12f, Hues.Timber), (0f, -0.02f, light), (0.02f, 0f, light.Lighter(0.2f)), (Batten, 0f, light), (Batten, -0.05f, dark));
+        Ring[] outside = [(0f, -0.12f, Hues.Timber), (0f, -0.02f, light), (0.02f, 0f, light.Lighter(0.2f))];
+        Ring[] inside = [(Batten, 0f, light), (Batten, -0.05f, dark)];
+        pen.Up(CrateHeight).Frame(CrateSide, CrateSide, 0.03f, 1, [.. outside, .. inside]);
         pen.Up(CrateHeight - 0.05f).Turned(45f).Box(Batten, 0.045f, 0.95f, (dark, light));
         foreach (var corner in pen.Turned(45f).Around(4, 0.51f).Select(corner => corner.Turned(45f)))
         {
@@ -35,9 +38,9 @@ internal static class BlockingCells
     public static CellModel GoldMine() => new(MeshBuilder.Build(pen =>
     {
         Mine(pen, Sandstone);
-        pen.At(-0.03f, 0.52f, 0.1f).Rock(0.19f, 0.27f, Nugget, 3, 5);
-        pen.At(0.24f, 0.43f, 0.05f).Rock(0.13f, 0.2f, Nugget, 6, 5);
-        pen.At(-0.27f, 0.4f, 0.02f).Rock(0.12f, 0.19f, Nugget, 9, 5);
+        pen.At(-0.03f, 0.56f, 0.1f).Rock(0.21f, 0.28f, Nugget, 3, 5);
+        pen.At(0.25f, 0.5f, 0f).Rock(0.15f, 0.22f, Nugget, 6, 5);
+        pen.At(-0.27f, 0.45f, 0f).Rock(0.14f, 0.19f, Nugget, 9, 5);
         pen.At(0.03f, 0.08f, -0.38f).Rock(0.09f, 0.12f, Nugget, 2, 4);
     }));
 
@@ -53,7 +56,7 @@ internal static class BlockingCells
     public static CellModel Locked() => new(MeshBuilder.Build(pen =>
     {
         const float height = 0.48f;
-        pen.Box(0.9f, height, 0.9f, Paint.Shaded(Hues.Iron), 0.07f);
+        pen.Box(0.9f, height, 0.9f, Pewter, 0.07f);
         foreach (var chain in pen.Up(height + 0.012f).Turned(45f).Around(4, 0f))
         {
             var link = chain.At(0f, 0f, 0.33f);
@@ -69,25 +72,27 @@ internal static class BlockingCells
         padlock.At(0f, 0.106f, -0.035f).Patch(0.04f, 0.1f, Hues.Hollow);
     }));
 
+    /// <summary>The round bomb of the booster's button.</summary>
     public static CellModel Dynamite() => new(MeshBuilder.Build(pen =>
     {
-        var bundle = pen.At(0f, 0.14f, 0f).Turned(0f, 50f, 0f).Turned(90f, 0f, 0f).Up(-0.38f);
-        foreach (var stick in bundle.BothSides(0.135f).Append(bundle.At(0f, 0f, -0.23f)))
-        {
-            stick.Smooth.Cylinder(0.14f, 0.72f, (Hues.Berry.Darker(0.1f), Hues.Berry.Lighter(0.1f)), 8);
-            stick.Up(0.27f).Smooth.Lathe(Outlines.Circle(8, 0.15f), (1f, 0f, Hues.Plaster), (1f, 0.18f, Hues.Plaster));
-        }
+        const float radius = 0.41f;
+        var middle = pen.At(-0.04f, radius, -0.04f);
+        middle.Smooth.Ball(radius, CastIron, 14, 6);
+        middle.Turned(-28f, 0f, 32f).Up(radius).Scaled(0.65f, 1f, 1f).Patch(Outlines.Circle(8, 0.1f), Color.White);
 
-        var spark = new Vector3(0.33f, 0.58f, 0.3f);
-        pen.Beam(new(0.24f, 0.37f, 0.2f), spark, 0.04f, Hues.Sand);
-        pen.At(spark).Turned(-35f, 0f, 0f).Lathe(Outlines.Star(5, 0.15f, 0.07f), (1f, 0f, Hues.Gold), (0f, 0.05f, Color.White));
+        var neck = middle.Turned(5f, 0f, -32f).Up(radius - 0.04f);
+        neck.Cylinder(0.14f, 0.14f, Nugget, 8);
+        neck.Cylinder(0.035f, 0.3f, Hues.Sand, 4);
+        var spark = neck.Up(0.32f).Turned(0f, 0f, 32f).Turned(-40f, 0f, 0f);
+        spark.Lathe(
+            Outlines.Star(6, 0.19f, 0.09f), (1f, 0f, Hues.Berry), (0.6f, 0.03f, Hues.Gold), (0f, 0.06f, Color.White));
     }));
 
     /// <summary>A hill of rock with a timbered mouth towards the player.</summary>
     private static void Mine(MeshBuilder pen, Paint rock)
     {
         pen.Box(0.94f, 0.09f, 0.94f, (rock.Foot, rock.At(0.35f)), 0.04f);
-        pen.At(0f, 0.08f, 0.08f).Scaled(1f, 1f, 0.8f).Rock(0.43f, 0.52f, rock, 7, 8);
+        pen.At(0f, 0.08f, 0.08f).Scaled(1f, 1f, 0.82f).Rock(0.44f, 0.56f, rock, 7, 8);
 
         // The mouth leans back, to face a camera that looks down on it.
         var mouth = pen.At(0f, 0.07f, -0.39f).Turned(20f, 0f, 0f);

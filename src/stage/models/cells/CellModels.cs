@@ -14,7 +14,7 @@ public static class CellModels
     {
         CellType.Wood => Hues.Grass,
         CellType.Wheat or CellType.GoldMine => Hues.Gold,
-        CellType.Metal => ResourceTiles.Copper,
+        CellType.Metal => ResourceTiles.Clay,
         CellType.Box => Hues.Timber,
         CellType.Ice => Hues.Shallows,
         CellType.Crystal or CellType.CrystalMine => Hues.Amethyst.At(0.5f),

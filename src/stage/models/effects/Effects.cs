@@ -6,7 +6,6 @@ namespace Plovandra.Stage;
 /// </summary>
 public static class Effects
 {
-    private static readonly Color Flame = Color.Hex(0xFF8A2B);
     private static readonly Color Smoke = Color.Hex(0x8A8199);
     private static readonly Material Soft = new() { Glow = 0.3f, CastsShadow = false };
     private static readonly Material Bright = new() { IsLit = false, CastsShadow = false };
@@ -47,8 +46,8 @@ public static class Effects
     public static Particles DropDust(bool oneShot = false) => Effect("Drop dust", oneShot, Puffs with
     {
         Colors = [Hues.Plaster, Hues.Sand],
-        Burst = 10,
-        Size = (0.2f, 0.38f),
+        Burst = 8,
+        Size = (0.24f, 0.44f),
         Area = new Vector3(0.35f, 0f, 0.35f),
         Velocity = new Vector3(0f, 0.9f, 0f),
         Scatter = new Vector3(5.5f, 0.3f, 5.5f),
@@ -79,20 +78,21 @@ public static class Effects
         oneShot,
         Chips with { Colors = [color, color.Lighter(0.35f), color.Darker(0.2f)], Burst = 8 },
         Twinkles with { Burst = 3, Velocity = new Vector3(0f, 3f, 0f), Scatter = new Vector3(2.5f) },
-        Wave(color.Lighter(0.6f), 1.7f));
+        Wave(color.Lighter(0.75f), 1.5f));
 
     public static Particles Explosion(bool oneShot = false) => Effect(
         "Explosion",
         oneShot,
         Puffs with
         {
+            Mesh = ParticleShapes.Fireball,
             Material = Bright,
-            Colors = [Flame, Hues.Gold, Hues.Lamplight],
+            Colors = [Color.White, Color.White, Hues.Gold],
             Burst = 16,
             Life = (0.3f, 0.5f),
-            Size = (0.8f, 1.5f),
+            Size = (0.7f, 1.3f),
             Velocity = new Vector3(0f, 4f, 0f),
-            Scatter = new Vector3(9f, 4f, 9f),
+            Scatter = new Vector3(12f, 4f, 12f),
         },
         Puffs with
         {
@@ -105,7 +105,7 @@ public static class Effects
             SizeOverLife = new Curve((0f, 0f), (0.4f, 1f), (1f, 0f)),
         },
         Chips with { Colors = [Hues.Berry, Hues.Gold, Hues.SoilDark], Burst = 14, Scatter = new Vector3(7f, 3f, 7f) },
-        Wave(Hues.Lamplight, 6f));
+        Wave(Hues.Plaster, 5f));
 
     /// <summary>Follows its node from the moment it is enabled until it is stopped.</summary>
     public static Particles StarTrail(bool oneShot = false) => new Node("Star trail").Attach(new Particles(
@@ -131,7 +131,7 @@ public static class Effects
         Twinkles with { Burst = 8, Velocity = new Vector3(0f, 2.5f, 0f), Scatter = new Vector3(5f, 2f, 5f) },
         Wave(Hues.Lamplight, 2.6f));
 
-    /// <summary>Glints that drift down over an area the size of the board, about its node, until it is stopped.</summary>
+    /// <summary>Glints that drift down over an area the size of the board until it is stopped.</summary>
     public static Particles SkyShimmer(bool oneShot = false) => Effect("Sky shimmer", oneShot, Twinkles with
     {
         Colors = [Color.White, Hues.Lamplight, Hues.Lilac, Hues.Shallows],
@@ -166,7 +166,7 @@ public static class Effects
         Size = (diameter, diameter),
         Velocity = new Vector3(0f, 1.5f, 0f),
         SizeOverLife = new Curve(new(0f, 0.2f, 0f, 2f), new(1f, 1f)),
-        AlphaOverLife = new Curve((0.2f, 0.9f), (1f, 0f)),
+        AlphaOverLife = new Curve((0.35f, 1f), (1f, 0f)),
     };
 
     private static Particles Effect(string name, bool oneShot, params IReadOnlyList<ParticleRecipe> recipes) =>

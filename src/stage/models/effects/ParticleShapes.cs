@@ -3,7 +3,10 @@ namespace Plovandra.Stage;
 /// <summary>The white shapes, about one unit across, that effects tint and throw.</summary>
 internal static class ParticleShapes
 {
-    public static Mesh Puff => field ??= MeshBuilder.Build(pen => pen.Smooth.Ball(0.5f, Paint.Shaded(Color.White, 0.12f), 8));
+    public static Mesh Puff => field ??= Ball(Paint.Shaded(Color.White, 0.12f));
+
+    /// <summary>Not white: it is hottest on top, which gives it a round look without any light.</summary>
+    public static Mesh Fireball => field ??= Ball((Color.Hex(0xFF2A00), Color.Hex(0xFFF29A)));
 
     public static Mesh Chip => field ??= MeshBuilder.BuildClosed(pen =>
         pen.Lathe(4, (0f, -0.4f, Color.White), (0.55f, 0f, Color.White), (0.3f, 0.4f, Color.White)));
@@ -14,5 +17,10 @@ internal static class ParticleShapes
 
     /// <summary>A flat ring that fades inwards.</summary>
     public static Mesh Wave => field ??= MeshBuilder.Build(pen => pen.Lathe(
-        Outlines.Circle(24, 0.5f), (1f, 0f, Color.White), (0.92f, 0f, Color.White), (0.62f, 0f, Color.White with { A = 0f })));
+        Outlines.Circle(32, 0.5f),
+        (1f, 0f, Color.White),
+        (0.92f, 0f, Color.White),
+        (0.72f, 0f, Color.White with { A = 0f })));
+
+    private static Mesh Ball(Paint paint) => MeshBuilder.Build(pen => pen.Smooth.Ball(0.5f, paint, 10, 5));
 }

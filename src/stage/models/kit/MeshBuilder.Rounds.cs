@@ -5,7 +5,7 @@ public sealed partial class MeshBuilder
     /// <summary>A profile of radii, from the foot up, turned about y and closed at both ends.</summary>
     public void Lathe(int sides, params Ring[] profile) => Solid(profile, radius => Outlines.Circle(sides, radius));
 
-    /// <summary>Any figure swept through a profile that scales it. It is open unless an end is scaled to nothing.</summary>
+    /// <summary>Any figure swept through a profile that scales it; an end is open unless it is a point.</summary>
     public void Lathe(Vector2[] outline, params Ring[] profile) =>
         Sweep(profile, scale => [.. outline.Select(point => point * scale)]);
 
@@ -31,7 +31,8 @@ public sealed partial class MeshBuilder
         (float Scale, float Share)[] levels = [(0.88f, 0f), (1f, 0.38f), (0.62f, 0.88f), (0f, 1f)];
         Loft(levels.Select(level => outline.Select(point => point * level.Scale).Select(point =>
         {
-            var y = (height + Vector2.Dot(point, slant) + (level.Scale * height * dice.Range(-0.14f, 0.14f))) * level.Share;
+            var bump = level.Scale * height * dice.Range(-0.14f, 0.14f);
+            var y = (height + Vector2.Dot(point, slant) + bump) * level.Share;
             return (new Vector3(point.X, y, point.Y), paint.At(y / height));
         })));
     }

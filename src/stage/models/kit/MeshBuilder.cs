@@ -66,7 +66,7 @@ public sealed partial class MeshBuilder
             }
             else
             {
-                AddFan([.. quad.Select(corner => corner with { Normal = Vector3.Normalize(normals[corner.Position]) })]);
+                AddFan([.. quad.Select(at => at with { Normal = Vector3.Normalize(normals[at.Position]) })]);
             }
         }
     }
@@ -102,7 +102,8 @@ public sealed partial class MeshBuilder
         var sum = Vector3.Zero;
         for (var i = 2; i < corners.Length; i++)
         {
-            sum += Vector3.Cross(corners[i - 1].Position - corners[0].Position, corners[i].Position - corners[0].Position);
+            var first = corners[0].Position;
+            sum += Vector3.Cross(corners[i - 1].Position - first, corners[i].Position - first);
         }
 
         return sum;

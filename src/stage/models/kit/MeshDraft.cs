@@ -1,6 +1,6 @@
 namespace Plovandra.Stage;
 
-/// <summary>The triangles of a mesh in the making. Equal corners are shared and unseen triangles are left out.</summary>
+/// <summary>The triangles of a mesh in the making. Equal corners are shared and unseen faces left out.</summary>
 internal sealed class MeshDraft(bool keepsUndersides)
 {
     private const float SmallestArea = 1e-7f;

@@ -27,11 +27,11 @@ public static class Outlines
     {
         var inner = (new Vector2(width, depth) / 2f) - new Vector2(radius);
         Vector2[] corners = [new(1f, 1f), new(1f, -1f), new(-1f, -1f), new(-1f, 1f)];
-        return
-        [
-            .. corners.SelectMany((corner, quarter) => Enumerable.Range(0, steps + 1).Select(step =>
-                (corner * inner) + (steps == 0 ? corner * radius : Polar(90f * (quarter + ((float)step / steps)), radius)))),
-        ];
+        Vector2[] Arc(Vector2 corner, int quarter) => steps == 0
+            ? [corner * (inner + new Vector2(radius))]
+            : [.. Enumerable.Range(0, steps + 1)
+                .Select(step => (corner * inner) + Polar(90f * (quarter + ((float)step / steps)), radius))];
+        return [.. corners.SelectMany(Arc)];
     }
 
     public static Vector2[] Radial(int sides, Func<int, float> radius) =>

@@ -24,10 +24,10 @@ public static class Plants
     {
         var paint = leaves ?? Hues.Leaves;
         pen.Lathe(Outlines.Circle(5, 0.06f), (1.6f, 0f, Hues.Bark), (0.9f, 0.45f, Hues.SoilDark));
-        pen.Up(0.67f).Smooth.Ball(0.33f, paint, 8);
-        foreach (var bough in pen.Up(0.5f).Around(3, 0.22f))
+        pen.Up(0.74f).Scaled(1f, 0.9f, 1f).Ball(0.29f, (paint.At(0.3f), paint.Top.Lighter(0.1f)));
+        foreach (var (index, bough) in pen.Around(4, 0.21f).Index())
         {
-            bough.Smooth.Ball(0.22f, (paint.Foot, paint.At(0.8f)), 6, 3);
+            bough.Up(0.48f + (index % 2 * 0.08f)).Turned(20f, 0f, 0f).Ball(0.23f, (paint.Foot, paint.At(0.9f)), 6, 3);
         }
     }
 
@@ -40,9 +40,9 @@ public static class Plants
         pen.At(-0.3f, 0f, -0.08f).Scaled(1f, 1.25f, 1f).Smooth.Dome(0.22f, paint, 6);
         if (berries is { } color)
         {
-            foreach (var berry in pen.Up(0.35f).Around(4, 0.21f))
+            foreach (var berry in pen.Up(0.37f).Around(5, 0.22f))
             {
-                berry.Smooth.Dome(0.06f, color, 5, 1);
+                berry.Smooth.Ball(0.065f, color, 5, 2);
             }
         }
     }
@@ -60,8 +60,8 @@ public static class Plants
     }
 
     /// <summary>A plump ear of wheat.</summary>
-    public static void Ear(this MeshBuilder pen) => pen.Lathe(
-        4, (0f, 0f, Hues.Straw.Foot), (0.17f, 0.64f, Hues.Straw.At(0.8f)), (0f, 1f, Hues.Straw.Top.Lighter(0.45f)));
+    public static void Ear(this MeshBuilder pen) => pen.Smooth.Lathe(
+        4, (0f, 0f, Hues.Straw.Foot), (0.17f, 0.72f, Hues.Straw.At(0.9f)), (0f, 1f, Hues.Straw.Top.Lighter(0.45f)));
 
     /// <summary>A bloom about a quarter of a unit across, just above the grass.</summary>
     public static void Flower(this MeshBuilder pen, Color petals)
@@ -69,7 +69,8 @@ public static class Plants
         var bloom = pen.Up(0.1f).Turned(-14f, 0f, 0f);
         foreach (var petal in bloom.Around(5, 0f))
         {
-            petal.Face(petals, Vector3.Zero, new(-0.055f, 0.015f, 0.1f), new(0f, 0.02f, 0.14f), new(0.055f, 0.015f, 0.1f));
+            petal.Face(
+                petals, Vector3.Zero, new(-0.055f, 0.015f, 0.1f), new(0f, 0.02f, 0.14f), new(0.055f, 0.015f, 0.1f));
         }
 
         bloom.Up(0.025f).Patch(Outlines.Circle(5, 0.045f), petals == Hues.Gold ? Hues.Timber : Hues.Gold);

@@ -4,15 +4,19 @@ namespace Plovandra.Stage;
 public static class Props
 {
     /// <summary>One unit wide.</summary>
-    public static void Boulder(this MeshBuilder pen, int seed, int sides = 6) => pen.Rock(0.5f, 0.72f, Hues.Stone, seed, sides);
+    public static void Boulder(this MeshBuilder pen, int seed, int sides = 6) =>
+        pen.Rock(0.5f, 0.72f, Hues.Stone, seed, sides);
 
     /// <summary>A pointed crystal, one unit tall.</summary>
     public static void Shard(this MeshBuilder pen, Paint paint, int sides = 5) =>
         pen.Lathe(sides, (0.15f, 0f, paint.Foot), (0.24f, 0.68f, paint.At(0.55f)), (0f, 1f, paint.Top));
 
     /// <summary>A bar of metal, one unit long along x.</summary>
-    public static void Ingot(this MeshBuilder pen, Color metal) => pen.Slab(
-        1f, 0.48f, 0f, 0, (0f, 0f, Paint.Shaded(metal, 0.4f).Foot), (0.06f, 0.26f, metal), (0.1f, 0.29f, metal.Lighter(0.55f)));
+    public static void Ingot(this MeshBuilder pen, Color metal)
+    {
+        var (shade, shine) = (Paint.Shaded(metal, 0.4f).Foot, metal.Lighter(0.55f));
+        pen.Slab(1f, 0.48f, 0f, 0, (0f, 0f, shade), (0.06f, 0.26f, metal), (0.1f, 0.29f, shine));
+    }
 
     /// <summary>A felled trunk that lies along x.</summary>
     public static void Log(this MeshBuilder pen, float radius, float length) =>
@@ -23,7 +27,7 @@ public static class Props
         7,
         (radius * 0.8f, 0f, Hues.TimberLight),
         (radius, 0f, Hues.Bark),
-        (radius, height, Hues.Bark.Lighter(0.08f)),
+        (radius, height, Color.Lerp(Hues.Bark, Hues.Timber, 0.5f)),
         (radius * 0.8f, height, Hues.TimberLight));
 
     /// <summary>Posts and two rails from the pen's origin along x, half a unit tall.</summary>

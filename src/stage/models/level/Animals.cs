@@ -70,7 +70,8 @@ internal static class Animals
         {
             var grazing = Maths.SmoothStep((MathF.Sin(time * 0.8f) * 2f) + 0.3f);
             head.LocalPosition = new Vector3(0f, 0.45f, -0.24f);
-            head.LocalEuler = new Vector3(grazing * (-55f + (5f * MathF.Sin(time * 9f))), 14f * MathF.Sin(time * 1.3f), 0f);
+            head.LocalEuler = new Vector3(
+                grazing * (-55f + (5f * MathF.Sin(time * 9f))), 14f * MathF.Sin(time * 1.3f), 0f);
         });
         return sheep;
     }

@@ -40,7 +40,12 @@ internal static class Landmarks
     public static void Well(this MeshBuilder pen)
     {
         var stone = Hues.Stone;
-        pen.Lathe(9, (0.62f, 0f, stone.Foot), (0.6f, 0.45f, stone.At(0.7f)), (0.44f, 0.48f, stone.Top), (0.42f, 0.3f, Hues.Water));
+        pen.Lathe(
+            9,
+            (0.62f, 0f, stone.Foot),
+            (0.6f, 0.45f, stone.At(0.7f)),
+            (0.44f, 0.48f, stone.Top),
+            (0.42f, 0.3f, Hues.Water));
         foreach (var post in pen.BothSides(0.52f))
         {
             post.Box(0.11f, 1.6f, 0.11f, Paint.Shaded(Hues.Timber));
@@ -48,7 +53,8 @@ internal static class Landmarks
 
         pen.Up(0.85f).Log(0.07f, 1.3f);
         pen.Up(1.5f).Roof(1.2f, 0.35f, 0.75f, Hues.BlueTiles, Hues.Timber);
-        pen.At(0.85f, 0f, -0.45f).Lathe(7, (0.14f, 0f, Hues.Bark), (0.19f, 0.28f, Hues.Timber), (0.15f, 0.25f, Hues.Water));
+        pen.At(0.85f, 0f, -0.45f).Lathe(
+            7, (0.14f, 0f, Hues.Bark), (0.19f, 0.28f, Hues.Timber), (0.15f, 0.25f, Hues.Water));
     }
 
     public static void Vegetable(this MeshBuilder pen, Paint skin)

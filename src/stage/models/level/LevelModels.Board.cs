@@ -7,9 +7,9 @@ public static partial class LevelModels
     private const float RailWidth = 0.36f;
     private const float BoardSide = BoardCells + 0.12f + (2f * RailWidth);
 
-    private static readonly Color LightPlot = Color.Hex(0x70566A);
-    private static readonly Color DarkPlot = Color.Hex(0x654C62);
-    private static readonly Color Furrow = Color.Hex(0x44314A);
+    private static readonly Color LightPlot = Color.Hex(0x7A5C76);
+    private static readonly Color DarkPlot = Color.Hex(0x6E526D);
+    private static readonly Color Furrow = Color.Hex(0x4C3654);
     private static readonly Color Maple = Color.Hex(0xF7DDA8);
 
     /// <summary>Cell centres lie at 0 to 7 in x and z, on y = 0; the frame reaches down to the meadow.</summary>
@@ -25,13 +25,14 @@ public static partial class LevelModels
 
         var middle = pen.At(BoardMiddle, 0f, BoardMiddle);
         Rail(middle, BoardSide, BoardSide, RailWidth, 0.14f);
-        middle.Frame(BoardCells + 0.2f, BoardCells + 0.2f, 0f, 0, (0f, -0.03f, Furrow), (0.1f, -0.03f, Furrow));
+        middle.Frame(BoardCells + 0.2f, BoardCells + 0.2f, 0f, 0, (0f, 0f, Furrow), (0.1f, 0f, Furrow));
         foreach (var side in middle.Around(4, (BoardSide - RailWidth) / 2f))
         {
             CornerPost(side.At((BoardSide - RailWidth) / 2f, 0f, 0f));
             for (var stud = -1; stud <= 1; stud++)
             {
-                side.At(stud * 2f, 0.14f, 0f).Scaled(1f, 0.6f, 1f).Smooth.Dome(0.065f, (Hues.Timber, Hues.Lamplight), 6, 1);
+                side.At(stud * 2f, 0.14f, 0f).Scaled(1f, 0.6f, 1f)
+                    .Smooth.Dome(0.065f, (Hues.Timber, Hues.Lamplight), 6, 1);
             }
         }
     });
@@ -54,13 +55,13 @@ public static partial class LevelModels
     private static void Plot(MeshBuilder pen, Color color)
     {
         // The furrow is drawn around each plot and not under it, so that no pixel of the board is painted twice.
-        var (square, rounded) = (Outlines.Rounded(1f, 1f, 0f, 1), Outlines.Rounded(0.92f, 0.92f, 0.07f, 1));
-        pen.Loft(
-        [
-            square.Select(point => (new Vector3(point.X, -0.03f, point.Y), Furrow)),
-            rounded.Select(point => (new Vector3(point.X, 0f, point.Y), Color.Lerp(Furrow, color, 0.4f))),
-        ]);
-        pen.Patch(rounded, color);
+        var (square, rounded) = (Outlines.Rounded(1f, 1f, 0f, 1), Outlines.Rounded(0.94f, 0.94f, 0.06f, 1));
+        pen.Loft([square.Select(point => Flat(point, Furrow)), rounded.Select(point => Flat(point, Furrow))]);
+
+        // Darker towards the far edge, as if it were a shallow dish.
+        pen.Face([.. rounded.Select(point => Flat(point, Color.Lerp(color, Furrow, 0.14f + (point.Y * 0.3f))))]);
+
+        static (Vector3, Color) Flat(Vector2 point, Color color) => (new Vector3(point.X, 0f, point.Y), color);
     }
 
     /// <summary>The rounded wooden edge that the board and the bench share.</summary>

@@ -16,7 +16,8 @@ public static partial class LevelModels
     /// <summary>A ring of stones that lies on y = 0.</summary>
     public static Mesh PortalRing => field ??= MeshBuilder.Build(pen =>
     {
-        pen.Lathe(Outlines.Circle(20, 1f), (PortalRadius - 0.03f, 0f, Hues.Iron), (SwirlRadius - 0.04f, 0.05f, Hues.Iron));
+        pen.Lathe(
+            Outlines.Circle(20, 1f), (PortalRadius - 0.03f, 0f, Hues.Iron), (SwirlRadius - 0.04f, 0.05f, Hues.Iron));
         foreach (var (index, stone) in pen.Around(PortalStones, PortalRadius - 0.13f).Index())
         {
             stone.Box(0.5f, 0.15f, 0.23f, (Hues.Stone.Foot, Hues.Stone.At(0.7f)), 0.05f);

@@ -12,19 +12,23 @@ public static partial class LevelModels
     /// <summary>A white rounded square just above y = 0, to be tinted.</summary>
     public static Mesh MarkedCell => field ??= MeshBuilder.Build(pen =>
     {
-        var fill = Color.White with { A = 0.7f };
+        var fill = Color.White with { A = 0.85f };
         pen.Up(0.015f).Slab(0.94f, 0.94f, 0.16f, 3, (0f, 0f, Color.White), (0.06f, 0f, Color.White), (0.07f, 0f, fill));
     });
 
     /// <summary>A white line around a cell that glows inwards, to be tinted.</summary>
-    public static Mesh CellOutline => field ??= MeshBuilder.Build(pen => pen.Up(0.02f).Frame(
-        1f, 1f, 0.2f, 3, (0f, 0f, Color.White), (0.08f, 0f, Color.White), (0.085f, 0f, Color.White with { A = 0.4f }), (0.2f, 0f, Color.White with { A = 0f })));
+    public static Mesh CellOutline => field ??= MeshBuilder.Build(pen =>
+    {
+        Ring[] line = [(0f, 0f, Color.White), (0.08f, 0f, Color.White)];
+        Ring[] glow = [(0.085f, 0f, Color.White with { A = 0.4f }), (0.2f, 0f, Color.White with { A = 0f })];
+        pen.Up(0.02f).Frame(1f, 1f, 0.2f, 3, [.. line, .. glow]);
+    });
 
     /// <summary>Held at its origin, with the handle along y and a head at y = 1.1 that strikes along x.</summary>
     public static Mesh Hammer => field ??= MeshBuilder.BuildClosed(pen =>
     {
         pen.Smooth.Cylinder(0.07f, 1.4f, (Hues.Timber, Hues.TimberLight), 8);
-        pen.Smooth.Cylinder(0.09f, 0.42f, Paint.Shaded(Palette.Violet), 8);
+        pen.Smooth.Cylinder(0.09f, 0.42f, Paint.Shaded(Hues.Berry), 8);
         pen.Smooth.Ball(0.12f, Hues.Gold, 8);
         var head = pen.Up(1.1f).Turned(0f, 0f, 90f);
         head.Up(-0.12f).Box(0.5f, 0.24f, 0.5f, Hues.Gold);
@@ -37,12 +41,15 @@ public static partial class LevelModels
 
     /// <summary>A plump star, one unit across, that faces along z.</summary>
     public static Mesh Star => field ??= MeshBuilder.BuildClosed(pen => pen.Turned(-90f, 0f, 0f).Lathe(
-        Outlines.Star(5, 0.5f, 0.26f), (0f, -0.18f, Starlight.Top), (1f, 0f, Starlight.Foot), (0f, 0.18f, Starlight.Top)));
+        Outlines.Star(5, 0.5f, 0.26f),
+        (0f, -0.18f, Starlight.Top),
+        (1f, 0f, Starlight.Foot),
+        (0f, 0.18f, Starlight.Top)));
 
-    /// <summary>The light that the level's colours were chosen under: a warm sun over the player's left shoulder.</summary>
+    /// <summary>The light that the level's colours were chosen under: warm, over the player's left shoulder.</summary>
     public static Node Sun()
     {
-        var sun = new Node("Sun") { LocalEuler = new Vector3(54f, 52f, 0f) };
+        var sun = new Node("Sun") { LocalEuler = new Vector3(52f, 40f, 0f) };
         sun.Attach(new Light
         {
             Color = Color.Hex(0xFFF0D4),

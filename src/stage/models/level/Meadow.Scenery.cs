@@ -19,16 +19,29 @@ public static partial class Meadow
             plan.Reserve(new Vector2(anchor.X, anchor.Z), AnchorRoom);
         }
 
+        PlanPebbles(plan);
         PlanLandmarks(plan);
         PlanWoods(plan);
         PlanUndergrowth(plan);
         return plan;
     }
 
+    private static void PlanPebbles(SceneryPlan plan)
+    {
+        var dice = new Dice(3);
+        foreach (var (seed, spot) in Lane.Index())
+        {
+            var aside = Outlines.Polar(dice.Range(0f, 360f), LaneWidth * 0.6f);
+            var cobble = Outlines.Blob(6, dice.Range(0.08f, 0.16f), 0.2f, seed);
+            plan.Put(
+                spot + aside, 0f, pen => pen.Up(0.045f).Patch(cobble, seed % 2 == 0 ? Hues.Plaster : Hues.TimberLight));
+        }
+    }
+
     private static void PlanLandmarks(SceneryPlan plan)
     {
         plan.Put(Pond, PondRadius * 1.2f, Landmarks.PondLife);
-        plan.Put(new(13.8f, 6.2f), 2f, pen => pen.Turned(24f).Scaled(2.1f).Cottage(Hues.RedTiles));
+        plan.Put(new(13.8f, 6.2f), 2f, pen => pen.Turned(-14f).Scaled(1.9f).Cottage(Hues.RedTiles));
         plan.Put(new(13.8f, 2.2f), 1.9f, pen => pen.Turned(8f).VegetableBed());
         plan.Put(new(-5f, -3.4f), 1f, pen => pen.Turned(-18f).Well());
         plan.Put(new(5.6f, 12f), 1.3f, pen => pen.Turned(12f).Scaled(1.5f).Cottage(Hues.BlueTiles));
@@ -51,14 +64,15 @@ public static partial class Meadow
             var offset = (spot - Middle) / new Vector2(13f, spot.Y < Middle.Y ? 13f : 9.6f);
             if (offset.Length() > 1f && plan.IsFree(spot, 0.8f))
             {
-                plan.Put(spot, 0.8f, pen => Tree(pen.Turned(yaw).Scaled(size), kind));
+                plan.Put(spot, 0.8f, pen => Tree(pen.Turned(yaw).Scaled(size), kind, isAtEdge: offset.Length() < 1.3f));
             }
         }
     }
 
-    private static void Tree(MeshBuilder pen, int kind)
+    /// <summary>A round tree costs as much as five pines, so they grow only where they are seen best.</summary>
+    private static void Tree(MeshBuilder pen, int kind, bool isAtEdge)
     {
-        if (kind < 4)
+        if (isAtEdge && kind < 4)
         {
             pen.Scaled(0.9f).RoundTree(kind == 0 ? Hues.AutumnLeaves : Hues.Leaves);
         }
@@ -74,7 +88,8 @@ public static partial class Meadow
         foreach (var spot in Scattered(dice, 1.25f, new Vector2(15f, 12.5f)))
         {
             var (yaw, kind, petals) = (dice.Range(-50f, 50f), dice.Below(24), dice.Pick(Petals));
-            if (plan.IsFree(spot, 0.25f) && !Clearing.Overlaps(new Rect(spot - new Vector2(0.3f), spot + new Vector2(0.3f))))
+            var footprint = new Rect(spot - new Vector2(0.3f), spot + new Vector2(0.3f));
+            if (plan.IsFree(spot, 0.25f) && !Clearing.Overlaps(footprint))
             {
                 plan.Put(spot, 0.2f, pen => Undergrowth(pen.Turned(yaw), kind, petals));
             }
@@ -99,7 +114,7 @@ public static partial class Meadow
                 pen.At(0.27f, 0f, -0.16f).Scaled(0.8f).Flower(petals);
                 break;
             default:
-                pen.Scaled(1.2f).Tuft(kind % 2 == 0 ? null : (Hues.GrassDark, Hues.Grass));
+                pen.Scaled(1.5f, 1.2f, 1.5f).Tuft(kind % 2 == 0 ? null : (Hues.GrassDark, Hues.Grass));
                 break;
         }
     }
@@ -111,7 +126,8 @@ public static partial class Meadow
         {
             for (var z = -reach.Y; z <= reach.Y; z += spacing)
             {
-                yield return Middle + new Vector2(x, z) + (new Vector2(dice.Range(-0.4f, 0.4f), dice.Range(-0.4f, 0.4f)) * spacing);
+                var stray = new Vector2(dice.Range(-0.4f, 0.4f), dice.Range(-0.4f, 0.4f));
+                yield return Middle + new Vector2(x, z) + (stray * spacing);
             }
         }
     }

@@ -54,7 +54,7 @@ public static class MeadowDecor
 
     private static void Woodpile(MeshBuilder pen)
     {
-        var pile = pen.Turned(55f);
+        var pile = pen.Turned(-50f);
         pile.Up(0.23f).Log(0.14f, 0.7f);
         foreach (var log in pile.Around(2, 0.14f))
         {
@@ -82,8 +82,8 @@ public static class MeadowDecor
         pen.Box(0.66f, 0.12f, 0.66f, Paint.Shaded(Hues.Timber));
         foreach (var (index, radius) in new[] { 0.3f, 0.28f, 0.22f, 0.13f }.Index())
         {
-            pen.Up(0.12f + (index * 0.13f))
-                .Lathe(9, (radius, 0f, Hues.Straw.Foot), (radius, 0.08f, Hues.Gold), (radius - 0.05f, 0.13f, Hues.Straw.Top));
+            var (coil, straw) = (pen.Up(0.12f + (index * 0.13f)), Hues.Straw);
+            coil.Lathe(9, (radius, 0f, straw.Foot), (radius, 0.08f, Hues.Gold), (radius - 0.05f, 0.13f, straw.Top));
         }
 
         pen.At(0f, 0.12f, -0.3f).Scaled(0.15f).Arch(Hues.Hollow);

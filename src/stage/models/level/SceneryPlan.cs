@@ -1,6 +1,6 @@
 namespace Plovandra.Stage;
 
-/// <summary>Props laid out over the ground, merged into a mesh for each patch so that what is out of view costs nothing.</summary>
+/// <summary>Props on the ground, merged into a mesh for each patch so that those out of view cost nothing.</summary>
 internal sealed class SceneryPlan(Vector2 middle)
 {
     private const float PatchSide = 7f;
@@ -21,7 +21,7 @@ internal sealed class SceneryPlan(Vector2 middle)
 
     public IReadOnlyList<Mesh> ToMeshes(float groundY) =>
     [
-        .. _props.GroupBy(prop => Vector2.Round((prop.Spot - middle) / PatchSide)).Select(patch => MeshBuilder.Build(pen =>
+        .. _props.GroupBy(prop => PatchOf(prop.Spot)).Select(patch => MeshBuilder.Build(pen =>
         {
             foreach (var (spot, draw) in patch)
             {
@@ -29,4 +29,6 @@ internal sealed class SceneryPlan(Vector2 middle)
             }
         })),
     ];
+
+    private Vector2 PatchOf(Vector2 spot) => Vector2.Round((spot - middle) / PatchSide);
 }
