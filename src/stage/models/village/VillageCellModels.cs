@@ -1,3 +1,5 @@
+using Plovandra.Game;
+
 namespace Plovandra.Stage;
 
 /// <summary>The tiles and buildings of the village.</summary>
@@ -5,24 +7,22 @@ internal static class VillageCellModels
 {
     public static CellModel Build(CellType type) => type switch
     {
-        CellType.Forest or CellType.ForestLevel2 => ResourceTiles.Wood(),
-        CellType.Mountain or CellType.MountainLevel2 => ResourceTiles.Stone(),
-        CellType.FieldOfWheat or CellType.FieldOfWheatLevel2 or CellType.Farm => ResourceTiles.Wheat(),
-        CellType.MetalMines or CellType.MetalMinesLevel2 => ResourceTiles.Metal(),
-        CellType.Mine => BlockingCells.GoldMine(),
-        CellType.Village => House(Hues.RedTiles),
-        CellType.VillageLevel2 => House(Hues.BlueTiles),
-        CellType.Sawmill => House(Hues.Straw),
-        CellType.Smithy or CellType.MiniCity =>
-            Tiles.With(Hues.Sand, Hues.Soil, pen => pen.Scaled(0.5f).Cottage(Hues.BlueTiles)),
-        CellType.LockedMetaCell => new(MeshBuilder.Build(pen => pen.Bush(Paint.Shaded(Color.White, 0.15f)))),
+        CellType.Forest => ForestTiles.Young(),
+        CellType.ForestLevel2 => ForestTiles.Old(),
+        CellType.Mountain => MountainTiles.Crags(),
+        CellType.MountainLevel2 => MountainTiles.Summits(),
+        CellType.FieldOfWheat => WheatTiles.Sown(),
+        CellType.FieldOfWheatLevel2 => WheatTiles.Ripe(),
+        CellType.MetalMines => OreTiles.Outcrop(),
+        CellType.MetalMinesLevel2 => OreTiles.Lode(),
+        CellType.Village => Settlements.Hamlet(),
+        CellType.VillageLevel2 => Settlements.MarketVillage(),
+        CellType.MiniCity => Settlements.Town(),
+        CellType.Sawmill => Workshops.Sawmill(),
+        CellType.Smithy => Workshops.Smithy(),
+        CellType.Mine => Workshops.Mine(),
+        CellType.Farm => Workshops.Farm(),
+        CellType.LockedMetaCell => Clouds.Bank(),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This type of cell has no model."),
     };
-
-    private static CellModel House(Paint tiles) => new(MeshBuilder.Build(pen =>
-    {
-        var middle = pen.At(0.5f, 0f, 0.5f);
-        middle.Scaled(2.05f, 1f, 2.05f).Tile(Hues.Grass, Hues.Soil);
-        middle.Up(Tiles.Top).Cottage(tiles);
-    }));
 }

@@ -1,0 +1,138 @@
+namespace Plovandra.Stage;
+
+public static partial class VillageModels
+{
+    private static readonly Vector3 MillHub = new(0f, 1.67f, -0.66f);
+
+    private static Mesh Mill => field ??= MeshBuilder.Build(pen => Sights.Windmill(pen));
+
+    private static Mesh MillSails => field ??= MeshBuilder.Build(pen => pen.Scaled(1.15f).Sails());
+
+    private static Mesh SurfRing => field ??= MeshBuilder.Build(pen => Terrain.Surf(pen.At(-Coast.Middle).Up(0.008f)));
+
+    private static IReadOnlyList<Mesh> Villagers =>
+        field ??= [.. new[] { Hues.Berry, Palette.Blue, Palette.Violet }.Select(Figures.Villager)];
+
+    /// <summary>Everything that moves by itself. None of it casts a shadow, which would have to be drawn every frame.</summary>
+    public static Node Life()
+    {
+        var life = new Node("Island life");
+        IEnumerable<Node> parts =
+        [
+            Windmill(), MooredBoat(), SailingBoat(), Surf(0f), Surf(0.5f), Sparkles(),
+            .. Enumerable.Range(0, 5).Select(Gull),
+            .. Enumerable.Range(0, 6).Select(Stroller),
+            .. Enumerable.Range(0, 4).Select(Sheep),
+        ];
+        foreach (var part in parts)
+        {
+            life.Add(part);
+        }
+
+        return life;
+    }
+
+    private static Node Windmill()
+    {
+        var mill = Showing("Windmill", Mill);
+        (mill.LocalPosition, mill.LocalEuler) = (Sights.WindmillSpot.AtHeight(0f), new Vector3(0f, -15f, 0f));
+        var sails = mill.Add(Showing("Sails", MillSails, Flat));
+        sails.LocalPosition = MillHub;
+        return Looping(mill, 12f, t => sails.LocalEuler = new Vector3(8f, 0f, 360f * t));
+    }
+
+    private static Node MooredBoat() => Moving("Moored boat", Figures.Boat, 4f, (boat, t) =>
+    {
+        boat.LocalPosition = Sights.Mooring + new Vector3(0f, 0.025f * Wave(t), 0f);
+        boat.LocalEuler = new Vector3(2f * Wave(t + 0.3f), 190f, 5f * Wave(t + 0.15f));
+    });
+
+    private static Node SailingBoat() => Moving("Sailing boat", Figures.Boat, 240f, (boat, t) =>
+    {
+        var heading = 140f + (360f * t);
+        boat.LocalPosition = (Coast.Middle + Outlines.Polar(heading, 18f)).AtHeight(Coast.SeaLevel);
+        boat.LocalEuler = new Vector3(3f * Wave(t * 70f), heading + 90f, 5f * Wave(t * 50f));
+    });
+
+    private static Node Surf(float phase)
+    {
+        var surf = new Node("Surf") { LocalPosition = Coast.Middle.AtHeight(0f) };
+        var view = surf.Attach(new MeshView(SurfRing, Veil));
+        return Looping(surf, 6f, t =>
+        {
+            var age = (t + phase) % 1f;
+            var spread = float.Lerp(1.06f, 0.965f, age);
+            surf.LocalScale = new Vector3(spread, 1f, spread);
+            view.Tint = Color.White with { A = 0.7f * MathF.Sin(age * MathF.PI) };
+        });
+    }
+
+    private static Node Sparkles()
+    {
+        var sparkles = new Node("Sparkles") { LocalPosition = Coast.Middle.AtHeight(Coast.SeaLevel + 0.1f) };
+        sparkles.Attach(new Particles(new ParticleRecipe
+        {
+            Mesh = ParticleShapes.Twinkle,
+            Material = Unlit,
+            Rate = 45f,
+            Life = (0.9f, 1.5f),
+            Size = (0.2f, 0.38f),
+            Area = new Vector3(20f, 0f, 20f),
+            SizeOverLife = new Curve((0f, 0f), (0.5f, 1f), (1f, 0f)),
+        })
+        {
+            PlaysOnEnable = true,
+        });
+        return sparkles;
+    }
+
+    private static Node Gull(int index)
+    {
+        var centre = index < 3 ? Sights.JettySpot + new Vector2(2f, -2f) : Sights.LighthouseSpot;
+        return Moving("Gull", Figures.Gull, 15f + (index * 2f), (gull, t) =>
+        {
+            var heading = (360f * t) + (index * 130f);
+            gull.LocalPosition = (centre + Outlines.Polar(heading, 2f + (index % 3 * 0.7f))).AtHeight(2.4f);
+            gull.LocalEuler = new Vector3(0f, heading + 90f, -12f);
+            gull.LocalScale = new Vector3(1f, 1.1f + Wave(t * 24f), 1f);
+        });
+    }
+
+    /// <summary>Walks to and fro along one stretch of the footpath.</summary>
+    private static Node Stroller(int index)
+    {
+        float[] stretches = [190f, 268f, 160f, 95f, 355f, 250f];
+        const float Reach = 17f;
+        return Moving("Villager", Villagers[index % Villagers.Count], 34f + (index * 3f), (villager, t) =>
+        {
+            Vector2 SpotAt(float time) =>
+                Coast.AroundField(stretches[index] + (Reach * Wave(time + (index * 0.37f))), Terrain.PathMargin);
+            var way = SpotAt(t + 0.001f) - SpotAt(t);
+            var step = Wave(t * 50f);
+            villager.LocalPosition = SpotAt(t).AtHeight(0.035f * Math.Abs(step));
+            villager.LocalEuler = new Vector3(0f, float.RadiansToDegrees(MathF.Atan2(way.X, way.Y)), 6f * step);
+        });
+    }
+
+    private static Node Sheep(int index)
+    {
+        var spot = Sights.PastureSpot + new Vector2(index % 2 == 0 ? 0.4f : -0.4f, (index * 0.62f) - 1.1f);
+        return Moving("Sheep", Figures.Sheep, 9f + index, (sheep, t) =>
+        {
+            var grazing = Maths.SmoothStep(2f * Wave((t * 2f) + (index * 0.3f)));
+            sheep.LocalPosition = spot.AtHeight(0f);
+            sheep.LocalEuler = new Vector3(20f * grazing, 90f + (index * 47f) + (25f * Wave(t)), 0f);
+        });
+    }
+
+    private static Node Moving(string name, Mesh mesh, float seconds, Action<Node, float> pose)
+    {
+        var node = Showing(name, mesh, Flat);
+        return Looping(node, seconds, t => pose(node, t));
+    }
+
+    private static Node Looping(Node node, float seconds, Action<float> pose) =>
+        node.Attach(new ClipPlayer { PlaysOnEnable = new Clip("Idle", seconds, pose, Loops: true) }).Node;
+
+    private static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);
+}

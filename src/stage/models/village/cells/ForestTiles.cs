@@ -1,0 +1,50 @@
+namespace Plovandra.Stage;
+
+/// <summary>Woods: young and green at first, then tall and in full colour.</summary>
+internal static class ForestTiles
+{
+    private static readonly Vector2[] Glades =
+        [new(-0.27f, 0.25f), new(0.24f, 0.29f), new(0.3f, -0.22f), new(-0.22f, -0.3f)];
+
+    public static CellModel Young() => Plots.Single(
+        VillageHues.Moss,
+        pen => Copse(pen, seed: 1),
+        pen => Copse(pen, seed: 2),
+        pen => Copse(pen, seed: 3),
+        pen => Copse(pen, seed: 4, broadleaf: 2),
+        pen => Copse(pen, seed: 5, broadleaf: 3));
+
+    public static CellModel Old() => Plots.Single(
+        VillageHues.DeepMoss,
+        pen => Grove(pen, Hues.AutumnLeaves),
+        pen => Grove(pen.Turned(-80f), Hues.Blossom),
+        pen => Grove(pen.Turned(70f), Hues.AutumnLeaves),
+        pen => Grove(pen.Turned(20f), Hues.Leaves));
+
+    private static void Copse(MeshBuilder pen, int seed, int? broadleaf = null)
+    {
+        var dice = new Dice(seed);
+        pen.At(dice.Spot(0.05f)).Scaled(dice.Range(0.72f, 0.86f)).Pine(sides: 6);
+        for (var i = 0; i < Glades.Length; i++)
+        {
+            var tree = pen.At(Glades[i] + dice.Spot(0.07f)).Turned(dice.Range(0f, 60f)).Scaled(dice.Range(0.5f, 0.7f));
+            if (i == broadleaf)
+            {
+                tree.Oak(Hues.Leaves);
+            }
+            else
+            {
+                tree.Pine(dice.Below(2) == 0 ? VillageHues.Spruce : Hues.Needles, sides: 6);
+            }
+        }
+    }
+
+    private static void Grove(MeshBuilder pen, Paint leaves)
+    {
+        pen.At(-0.2f, 0f, 0.2f).Scaled(0.95f, 1.25f, 0.95f).Pine(VillageHues.BlueSpruce, tiers: 4);
+        pen.At(0.3f, 0f, 0.3f).Scaled(0.7f, 0.92f, 0.7f).Pine(sides: 6);
+        pen.At(-0.3f, 0f, -0.28f).Scaled(0.6f, 0.72f, 0.6f).Pine(VillageHues.BlueSpruce, sides: 6);
+        pen.At(0.2f, 0f, -0.16f).Scaled(0.88f).Oak(leaves);
+        pen.At(0.02f, 0f, -0.42f).Toadstool();
+    }
+}
