@@ -1,0 +1,84 @@
+namespace Plovandra.Stage;
+
+/// <summary>The workshop: a list of recipes, which makes way for the building that was crafted.</summary>
+internal static class CraftTemplate
+{
+    private const float RowWidth = 930f;
+    private const float RowHeight = 296f;
+    private const float TextLeft = 270f;
+    private const float ShowcaseY = 40f;
+
+    public static MetaCraftDialog Build()
+    {
+        var frame = new DialogFrame();
+        var panel = frame.Window("Workshop", 1720f, width: 1030f);
+        panel.AnchoredPosition = new(0f, -30f);
+        var list = panel.ScrollList(Axis.Y, Place.Fill(36f, 100f, 36f, 62f), spacing: 8f, padding: 12f);
+        var (showcase, claim) = Showcase(frame.Stage);
+        var hidePanel = Motions.PopOut(panel, "hide panel");
+
+        var dialog = frame.Host(
+            new MetaCraftDialog
+            {
+                CraftPrefab = () => Recipe(list.Box),
+                CraftsContainer = list.Content,
+                PanelCanvasGroup = panel.Attach(new Group()),
+                CraftingCellAnchor = frame.Root.Put(Place.Centre(0f, ShowcaseY, 0f, 0f)),
+                BuildButtonAnchor = frame.Root.Put(Place.Bottom(-400f, 330f, 0f, 0f)),
+                ClaimButton = showcase,
+                HidePanelClip = hidePanel,
+            },
+            hidePanel);
+        claim.Wire(dialog.ClickClaimPiece);
+        panel.CloseButton(Place.TopRight(-50f, -40f, 124f, 124f)).Wire(dialog.ExitFromDialog).Wire(dialog.HideByButton);
+        return dialog;
+    }
+
+    private static (Box Showcase, Button Claim) Showcase(Box stage)
+    {
+        var showcase = stage.Put(Place.Fill(), "Showcase").PoppingIn();
+        showcase.Rays(Place.Centre(0f, ShowcaseY, 1600f, 1600f), Palette.Gold.Lighter(0.3f));
+        showcase.Twinkles(Place.Centre(0f, ShowcaseY, 960f, 900f));
+        showcase.Ribbon("New building!", Place.Centre(0f, 740f, 900f, 190f), Palette.Orange);
+        showcase.Text("It is ready to be placed.", Texts.Outlined(54f), Place.Centre(0f, -560f, 960f, 80f));
+        var claim = showcase.TextButton("Claim", Palette.Green, Place.Centre(0f, -720f, 620f, 164f));
+        claim.Node.Pulsing();
+        showcase.Confetti();
+        showcase.Active = false;
+        return (showcase, claim);
+    }
+
+    private static MetaCraft Recipe(Box list)
+    {
+        var row = new Box(Place.Sized(RowWidth, RowHeight), "Recipe");
+        var face = row.Card(Place.Fill(), Color.Lerp(Palette.Cream, Color.White, 0.4f)).Face();
+        var preview = Preview(face.Well(Place.Left(132f, 0f, 236f, 236f), Palette.Blue.Lit().Lighter(0.45f)), list);
+        var name = face.Text("", Texts.Ink(48f).Left, Place.Fill(TextLeft, 8f, 230f, 192f));
+        var description = face.Text("", Texts.Note.Left with { Size = 30f }, Place.Fill(TextLeft, 68f, 226f, 116f));
+        var bonus = face.Amount(null, Texts.Ink(42f).In(Palette.Green.Deep()), Place.TopRight(-116f, -68f, 204f, 72f));
+        var needs = face.Add(new Flow(Place.Fill(TextLeft - 12f, 146f, 220f, 6f), Axis.X) { Align = 0f });
+        var button = face.TextButton("Craft", Palette.Green, Place.BottomRight(-114f, 68f, 206f, 122f));
+
+        var recipe = row.Attach(new MetaCraft(
+            Need, needs, name, description, bonus.Text, bonus.Icon, button, Layers.Dialogs3d, preview));
+        button.Wire(recipe.Craft);
+        return recipe;
+    }
+
+    private static Node Preview(Box well, Box list)
+    {
+        var preview = well.Add(new Node("Preview") { LocalRotation = DialogParts.ShowcaseTurn, Scale = 80f });
+
+        // No mask cuts a mesh, so one that is scrolled away is hidden.
+        well.Attach(new ShownWhile(preview, () => list.ScreenArea.Contains(well.Position.XY())));
+        return preview;
+    }
+
+    private static MetaCraftResource Need()
+    {
+        var need = new Box(Place.Sized(110f, 106f), "Need");
+        var icon = need.Icon(null, Place.Top(0f, -34f, 68f, 68f));
+        var count = need.Text("", Texts.Ink(30f), Place.Bottom(0f, 19f, 104f, 40f));
+        return need.Attach(new MetaCraftResource(icon, count, Palette.Ink, Palette.Red.Deep()));
+    }
+}

@@ -1,0 +1,65 @@
+namespace Plovandra.Stage;
+
+/// <summary>The dialogs of a level that is not going well.</summary>
+internal static class LevelDialogs
+{
+    public static LoseDialog Lose()
+    {
+        var frame = new DialogFrame();
+        var panel = frame.Window("Level failed", 1190f, Palette.Blue);
+        panel.Illustration(Picture.Lose, Palette.Violet);
+        panel.Message("So close! Shall we try again?", height: 90f);
+        var lives = panel.Amount(Picture.Heart.Sprite, Texts.Heading, Place.Top(0f, -715f, 700f, 92f)).Text;
+        lives.Text = $"Lives left: {LoseDialog.HpPlaceholder}";
+
+        var dialog = frame.Host(new LoseDialog(lives));
+        panel.TextButton("Retry", Palette.Green, DialogFrame.Action(1), Picture.Retry).Wire(dialog.ClickRetry);
+        panel.TextButton("Leave", Palette.Blue, DialogFrame.SecondAction, Picture.Home).Wire(dialog.ClickExit);
+        return dialog;
+    }
+
+    public static OutOfMovesDialog OutOfMoves()
+    {
+        var frame = new DialogFrame();
+        var panel = frame.Window("Out of moves", 1100f);
+        panel.Illustration(Picture.OutOfMoves).Seal("+5", Palette.Green, Place.BottomRight(-110f, 100f, 220f, 220f));
+        panel.Message("Get 5 more moves and\nfinish the level!");
+        var warning = panel.Amount(Picture.Heart.Sprite, Texts.Note, Place.Top(0f, -770f, 700f, 56f));
+        warning.Text.Text = "Giving up costs a life";
+        var (buy, cost) = panel.PriceButton(DialogFrame.MainAction with { ExtraSize = new(720f, 164f) }, Picture.Coin, "Play on");
+        var coins = frame.Stage.Counter(Picture.Coin, Place.Centre(0f, -650f, 340f, 84f));
+        coins.Text.Text = ((int)StorageManager.GameDataMain.GetResource(ResourceType.Coins)).ToText();
+
+        var dialog = frame.Host(new OutOfMovesDialog(cost));
+        buy.Wire(dialog.ClickBuy).Node.Pulsing(0.02f);
+        panel.CloseButton().Wire(dialog.ClickCLose);
+        return dialog;
+    }
+
+    public static ExitGameDialog ExitGame()
+    {
+        var frame = new DialogFrame();
+        var panel = frame.Window("Leave level?", 1140f);
+        panel.Illustration(Picture.Leave, Palette.Violet);
+        panel.Message("You will lose a life and\nyour progress in this level.");
+
+        var dialog = frame.Host(new ExitGameDialog());
+        panel.TextButton("Keep playing", Palette.Green, DialogFrame.Action(1)).Wire(dialog.HideByButton);
+        panel.TextButton("Leave", Palette.Red, DialogFrame.SecondAction, Picture.Exit).Wire(dialog.ClickExit);
+        panel.CloseButton().Wire(dialog.HideByButton);
+        return dialog;
+    }
+
+    public static RecoveryHealthDialog RecoveryHealth()
+    {
+        var frame = new DialogFrame();
+        var panel = frame.Window("Need a life?", 1010f);
+        panel.Illustration(Picture.HeartsPile).Seal("+1", Palette.Green, Place.BottomRight(-110f, 100f, 200f, 200f));
+        panel.Message("Out of lives? Watch a short video\nand play again.");
+
+        var dialog = frame.Host(new RecoveryHealthDialog());
+        panel.TextButton("Continue", Palette.Green, DialogFrame.MainAction, Picture.Video).Wire(dialog.RecoveryHealthWithAds);
+        panel.CloseButton().Wire(dialog.HideByButton);
+        return dialog;
+    }
+}

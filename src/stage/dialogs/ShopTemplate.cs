@@ -1,0 +1,83 @@
+namespace Plovandra.Stage;
+
+/// <summary>The shop: a market stall with a scrolling list of cards under its awning.</summary>
+internal static class ShopTemplate
+{
+    /// <summary>The strip at the top in which the village's own counters stay in view.</summary>
+    private const float CountersHeight = 160f;
+
+    private const float AwningHeight = 170f;
+
+    /// <summary>Room after the last card for the village's tab bar.</summary>
+    private const float FooterHeight = 220f;
+
+    private const float Spacing = 20f;
+
+    private static readonly Color Wall = Color.Hex(0x4A2F9A);
+
+    public static RealShopDialog Build(ShopOffersConfig offers)
+    {
+        var body = new Box(Place.Fill(), "Shop") { BlocksPointer = true };
+        body.Put(new Image(Wall), Place.Fill(0f, CountersHeight, 0f, 0f));
+        var (coreState, balance) = LevelHeader(body);
+        var list = body.ScrollList(Axis.Y, Place.Fill(0f, CountersHeight, 0f, 0f), Spacing);
+        var shelves = list.Content;
+        shelves.Put(Place.Sized(0f, AwningHeight));
+        var special = Stack(shelves);
+        var bundles = Stack(Section(shelves, "Bundles"));
+        var packs = Section(shelves, "Coins and lives").Add(
+            new Flow(Place.Sized(ShopCards.Width, 0f), Axis.X, Spacing) { PerLine = 2, FitsHeight = true });
+        var piece = Stack(shelves);
+        shelves.Put(Place.Sized(0f, FooterHeight));
+        var column = Awning(body);
+
+        var dialog = new RealShopDialog(offers)
+        {
+            BalanceText = balance,
+            CoreState = coreState,
+            ScrollRect = list,
+            SpecialOffersSection = special,
+            SpecialOffersContainer = special,
+            BundleOffersContainers = bundles,
+            ResourceOffersContainer = packs,
+            BuyPieceContainer = piece,
+            ResourceOfferPrefab = ShopCards.Pack,
+        };
+        column.CloseButton(Place.TopRight(-90f, -82f, 124f, 128f)).Wire(dialog.ClickClose);
+
+        var fade = body.Attach(new Group());
+        void Pose(float shown) =>
+            (fade.Alpha, list.Box.Scale) = (Maths.Clamp01(shown * 1.5f), float.Lerp(0.92f, 1f, shown));
+        return DialogFrame.HostUnwaiting(
+            dialog,
+            body,
+            new Clip("show", Motions.PopInSeconds, t => Pose(Eases.OutBack(t))),
+            new Clip("leave", Motions.PopOutSeconds, t => Pose(1f - t)));
+    }
+
+    private static Place Band(float fromTop, float height) =>
+        new(Vector2.UnitY, Vector2.One, new(0f, -fromTop - (height / 2f)), new(0f, height));
+
+    private static (Box Header, Label Balance) LevelHeader(Box body)
+    {
+        var header = body.Icon(new GradientSprite(Palette.Violet, Wall), Band(0f, CountersHeight)).Box;
+        return (header, header.Counter(Picture.Coin, Place.Centre(-320f, 0f, 340f, 84f)).Text);
+    }
+
+    private static Box Awning(Box body)
+    {
+        var awning = body.Surface(new AwningSprite(Palette.Red), Band(CountersHeight, AwningHeight));
+        awning.Plate(Palette.Gold, Place.Centre(0f, 14f, 460f, 150f)).Caption("Shop", Picture.TabShop);
+        return body.Put(Place.Column(Screen.Reference.X));
+    }
+
+    private static Flow Stack(Box parent) =>
+        parent.Add(new Flow(Place.Sized(ShopCards.Width, 0f), Axis.Y, Spacing) { FitsHeight = true });
+
+    private static Flow Section(Box shelves, string title)
+    {
+        var section = Stack(shelves);
+        section.Ribbon(title, Place.Sized(680f, 130f), Palette.Blue);
+        return section;
+    }
+}
