@@ -3,16 +3,16 @@ namespace Plovandra.Stage;
 /// <summary>The dialogs' manager, with its canvas and a template for every dialog.</summary>
 public static class DialogTemplates
 {
-    public static DialogsManager Manager(GameContent content)
+    public static DialogsManager Manager(ShopOffersConfig offers, MainMetaConfig village)
     {
         var root = new Node("Dialogs");
         var canvas = root.Spawn(Canvas.OnScreen("Dialogs canvas", CanvasOrder.Dialogs));
         var container = canvas.Box.Put(Place.Fill(), "Container");
         ShowMeshes(root, canvas.Box.Put(new Image(), Place.Fill()));
-        return root.Attach(new DialogsManager(All(content), container, canvas));
+        return root.Attach(new DialogsManager(All(offers, village), container, canvas));
     }
 
-    public static IReadOnlyList<DialogTemplate> All(GameContent content) =>
+    public static IReadOnlyList<DialogTemplate> All(ShopOffersConfig offers, MainMetaConfig village) =>
     [
         DialogTemplate.Of(WinDialogTemplate.Build),
         DialogTemplate.Of(LevelDialogs.Lose),
@@ -25,10 +25,10 @@ public static class DialogTemplates
         DialogTemplate.Of(MessageDialogs.Ad),
         DialogTemplate.Of(MessageDialogs.RateUs),
         DialogTemplate.Of(MessageDialogs.BuyPiece),
-        DialogTemplate.Of(() => ShopTemplate.Build(content.Offers)),
+        DialogTemplate.Of(() => ShopTemplate.Build(offers)),
         DialogTemplate.Of(ResourceDialogs.OfferReward),
         DialogTemplate.Of(ResourceDialogs.Retention),
-        DialogTemplate.Of(() => ResourceDialogs.CollectAll(content.Village.CollectWithAdsMultiplier)),
+        DialogTemplate.Of(() => ResourceDialogs.CollectAll(village.CollectWithAdsMultiplier)),
         DialogTemplate.Of(ResourceDialogs.Overview),
         DialogTemplate.Of(LootboxTemplate.Build),
         DialogTemplate.Of(CraftTemplate.Build),

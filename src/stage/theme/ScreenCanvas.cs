@@ -1,3 +1,5 @@
+using Plovandra.Game.KelvaneGamesPlugin;
+
 namespace Plovandra.Stage;
 
 /// <summary>The canvas of a scene's interface, which the development panel can hide.</summary>
@@ -9,6 +11,7 @@ public sealed class ScreenCanvas
         Root.Tag = Tags.UICanvas;
         Root.Attach(new Group());
         Safe = Root.Put(Place.Fill(), "Safe area");
+        Safe.Attach(new SafeArea());
         Column = Safe.Put(Place.Column(Screen.Reference.X), "Column");
     }
 
