@@ -29,10 +29,10 @@ internal static class Celebration
             {
                 box.Emitter(Place.Centre(side * 560f, -350f, 0f, 0f), Paper with
                 {
-                    Burst = 45,
+                    Burst = 40,
                     Life = (2.2f, 3.4f),
-                    Velocity = new(-side * 1150f, 2900f, 0f),
-                    Scatter = new(1500f, 1700f, 0f),
+                    Velocity = new(-side * 900f, 2300f, 0f),
+                    Scatter = new(2100f, 2600f, 0f),
                     Drag = 2.8f,
                     Gravity = new(0f, -380f, 0f),
                 });
@@ -40,7 +40,7 @@ internal static class Celebration
 
             box.Emitter(Place.Top(0f, 40f, 0f, 0f), Paper with
             {
-                Rate = 9f,
+                Rate = 7f,
                 Life = (3.5f, 5f),
                 Area = new(620f, 0f, 0f),
                 Velocity = new(0f, -250f, 0f),

@@ -37,7 +37,7 @@ internal static class CraftTemplate
     private static (Box Showcase, Button Claim) Showcase(Box stage)
     {
         var showcase = stage.Put(Place.Fill(), "Showcase").PoppingIn();
-        showcase.Rays(Place.Centre(0f, ShowcaseY, 1600f, 1600f), Palette.Gold.Lighter(0.3f));
+        showcase.Radiance(ShowcaseY);
         showcase.Twinkles(Place.Centre(0f, ShowcaseY, 960f, 900f));
         showcase.Ribbon("New building!", Place.Centre(0f, 740f, 900f, 190f), Palette.Orange);
         showcase.Text("It is ready to be placed.", Texts.Outlined(54f), Place.Centre(0f, -560f, 960f, 80f));
@@ -52,7 +52,7 @@ internal static class CraftTemplate
     {
         var row = new Box(Place.Sized(RowWidth, RowHeight), "Recipe");
         var face = row.Card(Place.Fill(), Color.Lerp(Palette.Cream, Color.White, 0.4f)).Face();
-        var preview = Preview(face.Well(Place.Left(132f, 0f, 236f, 236f), Palette.Blue.Lit().Lighter(0.45f)), list);
+        var preview = Preview(face.Well(Place.Left(132f, 0f, 236f, 236f), Palette.Blue.Pastel()), list);
         var name = face.Text("", Texts.Ink(48f).Left, Place.Fill(TextLeft, 8f, 230f, 192f));
         var description = face.Text("", Texts.Note.Left with { Size = 30f }, Place.Fill(TextLeft, 68f, 226f, 116f));
         var bonus = face.Amount(null, Texts.Ink(42f).In(Palette.Green.Deep()), Place.TopRight(-116f, -68f, 204f, 72f));

@@ -6,6 +6,9 @@ internal static class DialogParts
     /// <summary>How a tile or a building is turned to be looked at among boxes: from above and a little aside.</summary>
     public static readonly Quaternion ShowcaseTurn = Maths.Euler(-32f, 0f, 0f) * Maths.Euler(0f, 30f, 0f);
 
+    /// <summary>A number that is good news.</summary>
+    public static readonly TextStyle Gain = Texts.Outlined(54f).In(Palette.Green.Lit().Lighter(0.15f));
+
     private const float IllustrationHeight = 440f;
 
     extension(Box box)
@@ -23,7 +26,7 @@ internal static class DialogParts
         public Box Sky(Place place, Color color)
         {
             const float Radius = 44f;
-            var sky = box.Icon(new WellSprite(color.Lit().Lighter(0.38f), Radius), place).Box;
+            var sky = box.Icon(new WellSprite(color.Pastel(), Radius), place).Box;
             var inside = sky.Put(new Mask(Radius), Place.Fill()).Box;
             inside.Rays(Place.Sized(sky.Size.X * 1.15f, sky.Size.X * 1.15f), Color.White);
             return sky;
@@ -34,6 +37,24 @@ internal static class DialogParts
             var rays = box.Icon(Picture.Rays, place);
             rays.Color = color;
             return rays.Box.Spinning(24f);
+        }
+
+        /// <summary>A warm glow with rays in it, behind whatever is being celebrated.</summary>
+        public Box Radiance(float y)
+        {
+            var radiance = box.Put(Place.Centre(0f, y, 0f, 0f), "Radiance");
+            radiance.Icon(Picture.Glow, Place.Sized(1700f, 1700f)).Color = Color.Hex(0xD455E8);
+            radiance.Rays(Place.Sized(1600f, 1600f), Color.Hex(0xFFD98A));
+            return radiance;
+        }
+
+        /// <summary>A list that hangs from near the top of this panel, which grows by the list's height.</summary>
+        public Flow GrowingList(float fromTop, int perLine, float spacing)
+        {
+            var place = Place.Top(0f, -fromTop, DialogFrame.ContentWidth, 0f) with { Pivot = new(0.5f, 1f) };
+            var list = box.Add(new Flow(place, Axis.X, spacing) { PerLine = perLine, FitsHeight = true });
+            box.Attach(new GrowsWith(list));
+            return list;
         }
 
         /// <summary>The sentence under a panel's illustration.</summary>

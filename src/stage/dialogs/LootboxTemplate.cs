@@ -53,8 +53,7 @@ internal static class LootboxTemplate
 
     private static Box Light(Box stage)
     {
-        var light = stage.Put(Place.Centre(0f, PieceY - 60f, 0f, 0f), "Light");
-        light.Rays(Place.Sized(1500f, 1500f), Palette.Gold.Lighter(0.3f));
+        var light = stage.Radiance(PieceY - 60f);
         light.Icon(Picture.Glow, Place.Sized(1000f, 1000f)).Color = Palette.Gold.Lighter(0.6f);
         light.Active = false;
         return light;
@@ -69,6 +68,7 @@ internal static class LootboxTemplate
         chest.Icon(Picture.ChestBase, Place.Fill());
         var closedLid = chest.Icon(Picture.ChestLidClosed, onHinge).Box;
         var flash = stage.Icon(Picture.Glow, Place.Centre(0f, MouthY + 80f, 1100f, 1100f));
+        var riddle = stage.Icon(Picture.MysteryPiece, Place.Centre(0f, PieceY + 50f, 560f, 490f)).Box.Bobbing(14f);
         var stars = stage.StarBurst(Place.Centre(0f, MouthY, 0f, 0f));
 
         void Pose(float t)
@@ -80,6 +80,7 @@ internal static class LootboxTemplate
             chest.LocalScale = new(1f + (squash * 0.6f), 1f - squash, 1f);
             chest.LocalEuler = Vector3.UnitZ * (isOpen ? 0f : 4f * Motions.Wave(crouch * 3f));
             openLid.LocalScale = new(1f, float.Lerp(0.3f, 1f, Eases.OutBack(burst)), 1f);
+            riddle.Scale = 1f - Eases.InBack(crouch);
             light.Scale = Eases.OutQuad(Motions.Stretch(t, LidAt, 0.8f));
             flash.Alpha = isOpen ? 1f - Motions.Stretch(t, LidAt, 0.85f) : 0f;
         }

@@ -76,9 +76,10 @@ internal static class ProfileDialogs
     private static (Button Button, Image Image) AvatarTile(Image chosen)
     {
         var tile = new Box(Place.Sized(204f, 204f), "Avatar");
-        var ring = tile.Icon(new PlateSprite(Palette.Green, 52f) { IsGlossy = false }, Place.Fill(-20f, -15f, -20f, -32f)).Box;
+        var ring = tile.Icon(new PlateSprite(Palette.Gold, 52f) { IsGlossy = false }, Place.Fill(-20f, -15f, -20f, -32f)).Box;
         var image = tile.Icon(null, Place.Fill());
-        var check = tile.Icon(Picture.Check, Place.BottomRight(-14f, 22f, 92f, 92f)).Box.PoppingIn();
+        var check = tile.Card(Place.BottomRight(-20f, 20f, 84f, 88f), radius: PlateSprite.Round).PoppingIn();
+        check.Face().Icon(Picture.Check, Place.Fill(4f));
         tile.Attach(new ShownWhile(ring, IsChosen));
         tile.Attach(new ShownWhile(check, IsChosen));
         return (tile.Attach(new Button()), image);

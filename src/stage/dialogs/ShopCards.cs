@@ -25,7 +25,7 @@ public static class ShopCards
     {
         var card = new Box(Place.Sized(490f, 500f), "Pack");
         var face = card.Card(Place.Fill()).Face();
-        var sky = face.Well(Place.Fill(14f, 14f, 14f, 156f), Palette.Blue.Lit().Lighter(0.4f), 28f);
+        var sky = face.Well(Place.Fill(14f, 14f, 14f, 156f), Palette.Blue.Pastel(), 28f);
         var icon = sky.Icon(null, Place.Fill(10f, 4f, 10f, 26f));
         var count = sky.Text("", Texts.Outlined(68f), Place.Bottom(0f, 48f, 400f, 92f));
         var (buy, price) = face.PriceButton(Place.Bottom(0f, 76f, 400f, 132f));
@@ -61,7 +61,7 @@ public static class ShopCards
     {
         var card = new Box(Place.Sized(Width, height), title);
         var face = card.Card(Place.Fill()).Face();
-        var well = face.Well(Place.Left(182f, 0f, 336f, face.Size.Y - 28f), sky.Lit().Lighter(0.4f), 28f);
+        var well = face.Well(Place.Left(182f, 0f, 336f, face.Size.Y - 28f), sky.Pastel(), 28f);
         well.Icon(picture, Place.Fill(4f));
         face.Text(title, Texts.Heading.Left, Place.Top(180f, -48f, 590f, 76f));
         return (card, face);

@@ -40,11 +40,13 @@ internal static class UpgradeSheetTemplate
         sheet.CloseButton(Place.TopRight(-62f, -30f, 124f, 124f)).Wire(dialog.ClickClose);
 
         void Slide(float shown) => sheet.AnchoredPosition = new(0f, float.Lerp(-Height - (3f * Sunk), -Sunk, shown));
-        return DialogFrame.HostUnwaiting(
+        DialogFrame.HostUnwaiting(
             dialog,
             body,
             new Clip("show", Motions.PopInSeconds, t => Slide(1f - MathF.Pow(1f - t, 3f))),
             new Clip("leave", Motions.PopOutSeconds, t => Slide(1f - Eases.InQuad(t))));
+        dialog.Node.Attach(new YieldsToOtherControls(dialog.ClickClose));
+        return dialog;
     }
 
     private static (Box Row, Image Icon, Label Now, Box Gain, Label After) Figure(
@@ -57,12 +59,12 @@ internal static class UpgradeSheetTemplate
         var now = values.Text(value, Texts.Ink(52f), Place.Sized(180f, 80f));
         var gain = values.Put(Place.Sized(270f, 90f), "Gain");
         gain.Icon(Picture.ArrowRight, Place.Left(34f, -2f, 58f, 58f));
-        return (row, icon, now, gain, gain.Badge("", Place.Right(-94f, -5f, 188f, 88f), Palette.Green).Text);
+        return (row, icon, now, gain, gain.Text("", DialogParts.Gain, Place.Right(-94f, 0f, 188f, 80f)));
     }
 
     private static ImageAndTextObject Price(Flow prices)
     {
-        var price = prices.Amount(null, Texts.Ink(46f), Place.Sized(236f, 74f));
+        var price = prices.Amount(null, Texts.Ink(50f), Place.Sized(236f, 80f));
         return price.Box.Attach(new ImageAndTextObject(price.Icon, price.Text));
     }
 

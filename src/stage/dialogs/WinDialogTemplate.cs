@@ -7,10 +7,10 @@ internal static class WinDialogTemplate
     {
         var frame = new DialogFrame();
         var stage = frame.Stage;
-        stage.Rays(Place.Centre(0f, 300f, 1500f, 1500f), Palette.Gold.Lighter(0.3f));
+        stage.Radiance(y: 300f);
         var panel = stage.Panel(Place.Centre(0f, -330f, DialogFrame.PanelWidth, 820f));
         Witch(stage);
-        stage.Ribbon("Victory!", Place.Centre(0f, 750f, 820f, 210f), Palette.Orange).Box.Parent?.PoppingIn(0.1f);
+        stage.Put(Place.Centre(0f, 750f, 820f, 210f)).PoppingIn(0.1f).Ribbon("Victory!", Place.Fill(), Palette.Orange);
         stage.Twinkles(Place.Centre(0f, 400f, 960f, 620f));
 
         var level = StorageManager.GameDataMain.CurMaxLevel.ToText();

@@ -25,7 +25,7 @@ public static class Palette
     public static readonly Color Slate = Color.Hex(0xA39CB8);
 
     /// <summary>What dims a scene.</summary>
-    public static readonly Color Shade = Color.Hex(0x1D1230, 0.74f);
+    public static readonly Color Shade = Color.Hex(0x200E44, 0.8f);
 
     /// <summary>The shaded side of a colour: darker, and richer rather than greyer.</summary>
     public static Color Deep(this Color color) =>
@@ -37,6 +37,9 @@ public static class Palette
         const float Gain = 1.22f;
         return new(Math.Min(color.R * Gain, 1f), Math.Min(color.G * Gain, 1f), Math.Min(color.B * Gain, 1f), color.A);
     }
+
+    /// <summary>A pale tint of a colour, to set a picture on.</summary>
+    public static Color Pastel(this Color color) => Color.Lerp(color, color.Lit(), 0.35f).Lighter(0.45f);
 
     public static Color Faded(this Color color, float alpha) => color with { A = alpha };
 }
