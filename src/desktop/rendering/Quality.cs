@@ -1,14 +1,18 @@
 namespace Plovandra.Desktop;
 
-/// <summary>How much work goes into a picture.</summary>
-internal sealed record Quality(int Samples, int ShadowMapSize, bool HasSoftShadows)
+/// <summary>How much work may go into a frame.</summary>
+/// <param name="FineShare">
+/// The share of the window's pixels that one camera can draw finely in one frame: multisampled, with soft shadows.
+/// When more than that changes at once it is drawn roughly, and made fine again when things have calmed down.
+/// </param>
+/// <param name="IsStill">Each frame stands alone, so nothing in it counts as moving.</param>
+internal sealed record Quality(float FineShare, bool IsStill = false)
 {
-    public static Quality GraphicsCard { get; } = new(Samples: 4, ShadowMapSize: 2048, HasSoftShadows: true);
+    public const int Samples = 4;
 
-    public static Quality Software { get; } = new(Samples: 0, ShadowMapSize: 1024, HasSoftShadows: false);
+    public static Quality GraphicsCard { get; } = new(float.PositiveInfinity);
+
+    public static Quality Software { get; } = new(0.4f);
 
     public static Quality Screenshot { get; } = GraphicsCard with { IsStill = true };
-
-    /// <summary>Each frame stands alone, so nothing in it counts as moving.</summary>
-    public bool IsStill { get; private init; }
 }

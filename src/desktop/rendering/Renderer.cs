@@ -7,17 +7,19 @@ internal sealed class Renderer : IRenderer
 {
     private const int FramesKept = 120;
 
+    private static readonly object MainCamera = new();
+
     private readonly GL _gl;
     private readonly Quality _quality;
-    private readonly ScenePainter _scene;
+    private readonly MeshPainter _meshes;
     private readonly QuadPainter _quads;
-    private readonly FrameCache<object, Surface> _surfaces = new(FramesKept);
+    private readonly FrameCache<object, CameraPicture> _pictures = new(FramesKept);
 
     public Renderer(GL gl, Quality quality)
     {
         (_gl, _quality) = (gl, quality);
-        _scene = new ScenePainter(gl, quality);
-        _quads = new QuadPainter(gl, quality, texture => _surfaces.TryUse(texture, out var surface) ? surface.Texture : 0);
+        _meshes = new MeshPainter(gl);
+        _quads = new QuadPainter(gl, quality, _pictures);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
@@ -26,39 +28,28 @@ internal sealed class Renderer : IRenderer
 
     public void Draw(Frame frame)
     {
-        var isScreenDrawn = false;
+        Surface? backdrop = null;
         foreach (var pass in frame.Passes)
         {
-            if (pass.Target is { } target)
-            {
-                DrawInto(SurfaceFor(target, PixelsOf(target, frame.Density)), pass);
-            }
-            else
-            {
-                DrawScreen(pass, frame.WindowSize);
-                isScreenDrawn = true;
-            }
+            var picture = pass.Target is { } target
+                ? PictureOf(target, PixelsOf(target, frame.Density))
+                : PictureOf(MainCamera, frame.WindowSize);
+            picture.Update(pass, _quality.FineShare * frame.WindowSize.X * frame.WindowSize.Y);
+            backdrop = pass.Target is null ? picture.Surface : backdrop;
         }
 
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Output);
-        _gl.Viewport(0, 0, (uint)frame.WindowSize.X, (uint)frame.WindowSize.Y);
-        if (!isScreenDrawn)
-        {
-            _gl.ClearColor(0f, 0f, 0f, 1f);
-            _gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
-
+        BeginScreen(backdrop, frame.WindowSize);
         _quads.Draw(frame);
-        _scene.EndFrame();
-        _surfaces.EndFrame();
+        _meshes.EndFrame();
+        _pictures.EndFrame();
     }
 
     public PixelSprite Photograph(CameraPass pass)
     {
         var target = pass.Target ?? throw new ArgumentException("A photograph needs a target.", nameof(pass));
-        using var surface = new Surface(_gl, PixelsOf(target, Screen.Density), Quality.Screenshot.Samples);
-        DrawInto(surface, pass);
-        return surface.Read();
+        using var picture = new CameraPicture(_gl, _meshes, PixelsOf(target, Screen.Density));
+        picture.Update(pass, float.PositiveInfinity);
+        return picture.Surface.Read();
     }
 
     private static Int2 PixelsOf(RenderTexture texture, float density)
@@ -67,26 +58,20 @@ internal sealed class Renderer : IRenderer
         return new Int2((int)pixels.X, (int)pixels.Y);
     }
 
-    private void DrawScreen(CameraPass pass, Int2 size)
+    private void BeginScreen(Surface? backdrop, Int2 size)
     {
-        if (_quality.Samples == 0)
+        backdrop?.CopyTo(Output, new Patch(default, size));
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Output);
+        _gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        if (backdrop is null)
         {
-            _scene.Draw(pass, Output, size);
-            return;
+            _gl.ClearColor(0f, 0f, 0f, 1f);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-
-        var surface = SurfaceFor(this, size);
-        DrawInto(surface, pass);
-        surface.CopyTo(Output);
     }
 
-    private void DrawInto(Surface surface, CameraPass pass)
-    {
-        _scene.Draw(pass, surface.Framebuffer, surface.Size);
-        surface.Resolve();
-    }
-
-    private Surface SurfaceFor(object owner, Int2 size) => _surfaces.TryUse(owner, out var surface) && surface.Size == size
-        ? surface
-        : _surfaces.Put(owner, new Surface(_gl, size, _quality.Samples));
+    private CameraPicture PictureOf(object camera, Int2 size) =>
+        _pictures.TryUse(camera, out var picture) && picture.Surface.Size == size
+            ? picture
+            : _pictures.Put(camera, new CameraPicture(_gl, _meshes, size));
 }

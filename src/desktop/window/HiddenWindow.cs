@@ -20,7 +20,7 @@ public sealed class HiddenWindow : IRenderer, IDisposable
         if (_screen?.Size != frame.WindowSize)
         {
             _screen?.Dispose();
-            _screen = new Surface(_window.Gl, frame.WindowSize, samples: 0);
+            _screen = new Surface(_window.Gl, frame.WindowSize);
             _renderer.Output = _screen.Framebuffer;
         }
 

@@ -7,17 +7,21 @@ internal sealed unsafe class MeshBuffer : IDisposable
 {
     private const uint FirstInstanceAttribute = 3;
 
+    /// <summary>Triangles that are made together lie together, so each stretch of indices is worth culling by itself.</summary>
+    private const int PartLength = 64 * 3;
+
     private static readonly uint InstanceAttributes = (uint)(sizeof(InstanceRow) / sizeof(Vector4));
 
     private readonly GL _gl;
     private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
-    private readonly uint _indexCount;
+    private readonly int _indexCount;
+    private readonly List<Bounds> _parts = [];
 
     public MeshBuffer(GL gl, Mesh mesh)
     {
-        (_gl, _indexCount) = (gl, (uint)mesh.Indices.Length);
+        (_gl, _indexCount) = (gl, mesh.Indices.Length);
         (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
@@ -30,20 +34,44 @@ internal sealed unsafe class MeshBuffer : IDisposable
             gl.EnableVertexAttribArray(FirstInstanceAttribute + i);
             gl.VertexAttribDivisor(FirstInstanceAttribute + i, 1);
         }
+
+        for (var first = 0; first < _indexCount; first += PartLength)
+        {
+            _parts.Add(BoundsOf(mesh.Vertices, mesh.Indices[first..Math.Min(first + PartLength, _indexCount)]));
+        }
     }
 
-    /// <summary>Draws the mesh once for each of some rows of the bound array buffer.</summary>
-    public void Draw(int firstRow, int count)
+    /// <summary>Takes its instances from a buffer of <see cref="InstanceRow"/>s.</summary>
+    public void Bind(uint rowBuffer, int firstRow)
     {
         _gl.BindVertexArray(_layout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, rowBuffer);
         for (var i = 0u; i < InstanceAttributes; i++)
         {
             var offset = (firstRow * sizeof(InstanceRow)) + (i * sizeof(Vector4));
             _gl.VertexAttribPointer(
                 FirstInstanceAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(InstanceRow), (void*)offset);
         }
+    }
 
-        _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+    public void Draw(int instances) => Draw(0, _indexCount, instances);
+
+    /// <summary>Draws one instance, less the parts of it that lie outside the frustum.</summary>
+    public void DrawPartsIn(in Frustum frustum, in Matrix4x4 toWorld)
+    {
+        for (int first = 0, end; first < _parts.Count; first = end + 1)
+        {
+            end = first;
+            while (end < _parts.Count && frustum.Touches(_parts[end].Transformed(toWorld)))
+            {
+                end++;
+            }
+
+            if (end > first)
+            {
+                Draw(first * PartLength, Math.Min(end * PartLength, _indexCount), instances: 1);
+            }
+        }
     }
 
     public void Dispose()
@@ -51,4 +79,22 @@ internal sealed unsafe class MeshBuffer : IDisposable
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffers([_vertices, _indices]);
     }
+
+    private static Bounds BoundsOf(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var index in indices)
+        {
+            (min, max) = (Vector3.Min(min, vertices[index].Position), Vector3.Max(max, vertices[index].Position));
+        }
+
+        return Bounds.Between(min, max);
+    }
+
+    private void Draw(int firstIndex, int endIndex, int instances) => _gl.DrawElementsInstanced(
+        PrimitiveType.Triangles,
+        (uint)(endIndex - firstIndex),
+        DrawElementsType.UnsignedInt,
+        (void*)(firstIndex * sizeof(int)),
+        (uint)instances);
 }

@@ -2,73 +2,71 @@ using Silk.NET.OpenGL;
 
 namespace Plovandra.Desktop;
 
-/// <summary>How far the sun gets into the part of the world in which it casts shadows.</summary>
-internal sealed class ShadowMap
+/// <summary>How far the sun gets into the part of the world in which it casts shadows, kept from frame to frame.</summary>
+internal sealed class ShadowMap : IDisposable
 {
-    private const float SlopeBias = 1.5f;
-    private const float FlatBias = 8f;
+    private const int Side = 2048;
+
+    /// <summary>How many texels a shadow's soft edge and the look-up's offset reach beyond the shadow itself.</summary>
+    private const float Fringe = 5f;
+
+    private const float LowestSun = 0.05f;
 
     private readonly GL _gl;
-    private readonly int _side;
-    private readonly uint _texture;
-    private readonly uint _framebuffer;
-    private readonly Shader _shader;
-    private readonly List<MeshInstance> _casters = [];
+    private readonly Vector3 _toSun;
+    private readonly float _floor;
+    private readonly StaleTiles _stale = new(Size);
 
-    public ShadowMap(GL gl, int side)
+    public ShadowMap(GL gl, in Lighting lighting, Bounds bounds)
     {
-        (_gl, _side, _texture, _framebuffer) = (gl, side, gl.NewShadowTexture(side), gl.GenFramebuffer());
-        _shader = new Shader(gl, "depth");
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        (_gl, _toSun, _floor) = (gl, lighting.ToSun, bounds.Min.Y);
+        (Texture, Framebuffer) = (gl.NewShadowTexture(Side), gl.GenFramebuffer());
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, _texture, 0);
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
-    }
 
-    /// <summary>From the world to a place in the map and a depth, all from 0 to 1.</summary>
-    public Matrix4x4 WorldToShadow { get; private set; }
-
-    /// <summary>The width of a texel in the world.</summary>
-    public float TexelSize { get; private set; }
-
-    /// <summary>Fills the map and leaves it bound as the texture.</summary>
-    public void Draw(List<MeshInstance> instances, Quaternion sun, Bounds bounds, MeshBatcher batcher)
-    {
-        var frustum = Fit(sun, bounds);
-        _casters.Clear();
-        foreach (var instance in instances)
-        {
-            if (instance.Material is { CastsShadow: true, IsTransparent: false } && frustum.Touches(instance))
-            {
-                _casters.Add(instance);
-            }
-        }
-
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.Viewport(0, 0, (uint)_side, (uint)_side);
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
-        _shader.Use();
-        _shader.Set("worldToClip", frustum.WorldToClip);
-
-        // Clamped, so that what is held up between the sun and the bounds still casts its shadow into them.
-        _gl.Enable(EnableCap.DepthClamp);
-        _gl.Enable(EnableCap.PolygonOffsetFill);
-        _gl.PolygonOffset(SlopeBias, FlatBias);
-        batcher.DrawByMesh(_casters);
-        _gl.Disable(EnableCap.PolygonOffsetFill);
-        _gl.Disable(EnableCap.DepthClamp);
-        _gl.BindTexture(TextureTarget.Texture2D, _texture);
-    }
-
-    private Frustum Fit(Quaternion sun, Bounds bounds)
-    {
-        var view = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(sun));
+        var view = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(lighting.Rotation));
         var seen = bounds.Transformed(view);
         var (min, max) = (seen.Min, seen.Max);
         var toMap = view * Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, min.Z, max.Z);
+        Frustum = new Frustum(toMap);
         WorldToShadow = toMap * Matrix4x4.CreateScale(0.5f, 0.5f, 1f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0f);
-        TexelSize = 2f * Math.Max(seen.Extents.X, seen.Extents.Y) / _side;
-        return new Frustum(toMap);
+        TexelSize = 2f * Math.Max(seen.Extents.X, seen.Extents.Y) / Side;
+        _stale.MarkAll();
+    }
+
+    public static Int2 Size => new(Side, Side);
+
+    public uint Texture { get; }
+
+    public uint Framebuffer { get; }
+
+    public Frustum Frustum { get; }
+
+    /// <summary>From the world to a place in the map and a depth, all from 0 to 1.</summary>
+    public Matrix4x4 WorldToShadow { get; }
+
+    /// <summary>The width of a texel in the world.</summary>
+    public float TexelSize { get; }
+
+    /// <summary>Notes that a caster has come or gone.</summary>
+    /// <returns>The box in which its shadow may fall.</returns>
+    public Bounds Disturb(in Bounds caster)
+    {
+        _stale.Mark(Frustum.AreaOf(caster));
+        var fall = -_toSun * Math.Max(caster.Max.Y - _floor, 0f) / Math.Max(_toSun.Y, LowestSun);
+        var swept = caster.Including(caster with { Centre = caster.Centre + (fall with { Y = 0f }) });
+        var fringe = new Vector3(Fringe * TexelSize);
+        return Bounds.Between((swept.Min with { Y = Math.Min(_floor, swept.Min.Y) }) - fringe, swept.Max + fringe);
+    }
+
+    public List<Patch> TakeStalePatches() => _stale.TakePatches();
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(Framebuffer);
+        _gl.DeleteTexture(Texture);
     }
 }

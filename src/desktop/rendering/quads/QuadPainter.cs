@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Plovandra.Desktop;
 
 /// <summary>Draws a frame's quads over whatever the bound framebuffer holds.</summary>
-internal sealed class QuadPainter(GL gl, Quality quality, Func<RenderTexture, uint> textureOf)
+internal sealed class QuadPainter(GL gl, Quality quality, FrameCache<object, CameraPicture> pictures)
 {
     private const float SmallestArea = 0.05f;
     private const float UprightTolerance = 1e-4f;
@@ -76,17 +76,34 @@ internal sealed class QuadPainter(GL gl, Quality quality, Func<RenderTexture, ui
     {
         var place = Matrix3x2.CreateScale(quad.Area.Size) * Matrix3x2.CreateTranslation(quad.Area.Min) * stillness.ToPixels;
         var look = new QuadBatcher.Look(0, quad.IsGreyed, quad.Clip);
-        if (quad.Sprite is null or RenderTexture)
+        var restingPlace = stillness.KeepsPlace ? Snapped(place) : place;
+        switch (quad.Sprite)
         {
-            look = quad.Sprite is RenderTexture texture ? look with { Texture = textureOf(texture) } : look;
-            _batcher.Add(look, quad.Crop, place * _pixelsToClip, Matrix3x2.Identity, quad.Tint);
-            return;
+            case null:
+                _batcher.Add(look, quad.Crop, place * _pixelsToClip, Matrix3x2.Identity, quad.Tint);
+                break;
+            case RenderTexture:
+                AddPicture(quad, quad.Sprite, look, restingPlace);
+                break;
+            case var sprite when stillness.KeepsSize:
+                AddPainted(quad, _sprites.Exact(sprite, quad.Area.Size, stillness.Scale), look, restingPlace);
+                break;
+            case var sprite:
+                AddPainted(quad, _sprites.Near(sprite, quad.Area.Size, stillness.Scale, density), look, place);
+                break;
         }
+    }
 
-        var painting = stillness.KeepsSize
-            ? _sprites.Exact(quad.Sprite, quad.Area.Size, stillness.Scale)
-            : _sprites.Near(quad.Sprite, quad.Area.Size, stillness.Scale, density);
+    private void AddPicture(in Quad quad, Sprite target, in QuadBatcher.Look look, Matrix3x2 place)
+    {
+        if (pictures.TryUse(target, out var picture) && quad.Crop.Intersect(picture.Filled) is { Size: { X: > 0f, Y: > 0f } } part)
+        {
+            _batcher.Add(look with { Texture = picture.Surface.Texture }, part, place * _pixelsToClip, Matrix3x2.Identity, quad.Tint);
+        }
+    }
 
+    private void AddPainted(in Quad quad, SpriteTexture painting, in QuadBatcher.Look look, Matrix3x2 place)
+    {
         // The border is drawn too, on each side that is not cropped.
         var border = new Vector2(SpriteTexture.Border) / new Vector2(painting.Pixels.X, painting.Pixels.Y);
         var (min, max) = quad.Crop;
@@ -95,7 +112,6 @@ internal sealed class QuadPainter(GL gl, Quality quality, Func<RenderTexture, ui
         var toTexture = Matrix3x2.CreateScale(1f, -1f)
             * Matrix3x2.CreateTranslation(border + Vector2.UnitY)
             * Matrix3x2.CreateScale(Vector2.One / (Vector2.One + (2f * border)));
-        place = stillness.KeepsPlace ? Snapped(place) : place;
         _batcher.Add(look with { Texture = painting.Texture }, part, place * _pixelsToClip, toTexture, quad.Tint);
     }
 }

@@ -9,17 +9,11 @@ uniform sampler2DShadow shadowMap;
 float sunlight()
 {
 #ifdef SOFT
-    vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
-    float sum = 0.0;
-    for (int y = -1; y <= 1; y++)
-    {
-        for (int x = -1; x <= 1; x++)
-        {
-            sum += texture(shadowMap, shadowPoint + vec3(vec2(x, y) * texel * 1.25, 0.0));
-        }
-    }
-
-    return sum / 9.0;
+    vec2 reach = vec2(1.1, 0.45) / vec2(textureSize(shadowMap, 0));
+    return 0.25 * (texture(shadowMap, shadowPoint + vec3(reach.x, reach.y, 0.0))
+        + texture(shadowMap, shadowPoint + vec3(-reach.y, reach.x, 0.0))
+        + texture(shadowMap, shadowPoint + vec3(-reach.x, -reach.y, 0.0))
+        + texture(shadowMap, shadowPoint + vec3(reach.y, -reach.x, 0.0)));
 #else
     return texture(shadowMap, shadowPoint);
 #endif

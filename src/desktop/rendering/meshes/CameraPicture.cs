@@ -1,0 +1,115 @@
+using Silk.NET.OpenGL;
+
+namespace Plovandra.Desktop;
+
+/// <summary>What one camera sees, kept from frame to frame so that only the parts that change are drawn again.</summary>
+internal sealed class CameraPicture(GL gl, MeshPainter painter, Int2 size) : IDisposable
+{
+    /// <summary>Going back to fine waits for a clear calm, or a scene near the limit would flicker between the two.</summary>
+    private const int CalmFramesNeeded = 4;
+
+    private const float CalmShare = 0.75f;
+    private const int RowsRefinedAFrame = 4;
+
+    private readonly InstanceChanges _changes = new();
+    private readonly StaleTiles _stale = new(size);
+    private (Matrix4x4 ViewProjection, Color Background)? _view;
+    private Lighting? _lighting;
+    private ShadowMap? _shadows;
+    private int _roughRows;
+    private int _calmFrames = CalmFramesNeeded;
+
+    public Surface Surface { get; } = new(gl, size);
+
+    /// <summary>The part of the picture outside which it is clear, in shares of its size.</summary>
+    public Rect Filled { get; private set; }
+
+    /// <param name="finePixels">How many pixels there is time to draw finely.</param>
+    public void Update(CameraPass pass, float finePixels)
+    {
+        var frustum = new Frustum(pass.View * pass.Projection);
+        FollowViewAndLight(pass);
+        foreach (var instance in _changes.Since(pass.Instances))
+        {
+            var bounds = instance.WorldBounds;
+            _stale.Mark(frustum.AreaOf(instance.CastsShadow && _shadows is not null ? _shadows.Disturb(bounds) : bounds));
+        }
+
+        var isFine = ChooseFineness(finePixels / (size.X * size.Y));
+        if (_stale.TakePatches() is { Count: > 0 } patches)
+        {
+            if (_shadows is not null)
+            {
+                painter.Refresh(_shadows, pass.Instances);
+            }
+
+            painter.Draw(pass, _shadows, Surface, patches, isFine);
+            Filled = FilledBy(pass, frustum);
+        }
+    }
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        _shadows?.Dispose();
+    }
+
+    private static Rect FilledBy(CameraPass pass, in Frustum frustum)
+    {
+        const float Margin = 0.01f;
+        var whole = new Rect(Vector2.Zero, Vector2.One);
+        if (pass.Target is null || pass.Background.A > 0f)
+        {
+            return whole;
+        }
+
+        var (min, max) = (Vector2.One, Vector2.Zero);
+        foreach (var instance in pass.Instances)
+        {
+            var area = frustum.AreaOf(instance.WorldBounds);
+            (min, max) = (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));
+        }
+
+        return new Rect(min - new Vector2(Margin), max + new Vector2(Margin)).Intersect(whole);
+    }
+
+    private void FollowViewAndLight(CameraPass pass)
+    {
+        var (view, lighting) = ((pass.View * pass.Projection, pass.Background), Lighting.Of(pass.Light));
+        if (view != _view || lighting != _lighting)
+        {
+            _stale.MarkAll();
+        }
+
+        if ((lighting.Rotation, lighting.ShadowBounds) != (_lighting?.Rotation, _lighting?.ShadowBounds))
+        {
+            _shadows?.Dispose();
+            _shadows = lighting.ShadowBounds is { } bounds ? new ShadowMap(gl, lighting, bounds) : null;
+        }
+
+        (_view, _lighting) = (view, lighting);
+    }
+
+    /// <summary>Also marks the next few rough rows as stale, when there is time to refine them.</summary>
+    private bool ChooseFineness(float fineShare)
+    {
+        var isCalm = _stale.Share <= fineShare * (_calmFrames < CalmFramesNeeded ? CalmShare : 1f);
+        _calmFrames = isCalm ? Math.Min(_calmFrames + 1, CalmFramesNeeded) : 0;
+        if (_calmFrames < CalmFramesNeeded)
+        {
+            _roughRows = StaleTiles.Side;
+            if (!isCalm)
+            {
+                // One large patch is quicker than many that cover most of it.
+                _stale.MarkAll();
+            }
+
+            return false;
+        }
+
+        var rows = Math.Min(_roughRows, RowsRefinedAFrame);
+        _roughRows -= rows;
+        _stale.MarkRows(_roughRows, rows);
+        return true;
+    }
+}
