@@ -5,7 +5,14 @@ public static class ShopCards
 {
     internal const float Width = 1000f;
 
-    private static readonly Color[] BundleSkies = [Palette.Blue, Palette.Green, Palette.Violet];
+    /// <summary>The card of a store product that holds several resources.</summary>
+    public static Func<RealShopOffer> For(InApsTypes product) => product switch
+    {
+        InApsTypes.Special => Special,
+        InApsTypes.Bundle2 => () => Bundle("Builder's crate", Picture.Bundle2, Palette.Green),
+        InApsTypes.Bundle3 => () => Bundle("Witch's treasure", Picture.Bundle3, Palette.Violet),
+        _ => () => Bundle("Traveller's sack", Picture.Bundle1, Palette.Blue),
+    };
 
     public static BuyPieceForCoinsOffer Piece()
     {
@@ -35,13 +42,13 @@ public static class ShopCards
         return offer;
     }
 
-    public static RealShopOffer Special(string title, Picture art)
+    private static RealShopOffer Special()
     {
         var card = new Box(Place.Sized(Width, 640f), "Special offer");
         var face = card.Card(Place.Fill(0f, 50f, 0f, 0f), Palette.Gold).Face();
         var sky = face.Sky(Place.Fill(14f, 14f, 14f, 14f), Palette.Orange);
-        sky.Icon(art, Place.Left(250f, -20f, 480f, 420f)).Box.Bobbing(7f);
-        card.Ribbon(title, Place.Top(0f, -74f, 740f, 148f));
+        sky.Icon(Picture.OfferSpecial, Place.Left(250f, -20f, 480f, 420f)).Box.Bobbing(7f);
+        card.Ribbon("Special offer", Place.Top(0f, -74f, 740f, 148f));
         card.Seal("Only\nonce", Palette.Violet, Place.BottomLeft(100f, 130f, 190f, 190f));
         var goods = sky.Well(Place.TopRight(-245f, -220f, 450f, 290f), Palette.Cream).Grid(Place.Fill(), 3, 4f);
         var (buy, price) = sky.PriceButton(Place.BottomRight(-245f, 84f, 400f, 140f));
@@ -49,9 +56,9 @@ public static class ShopCards
         return Offer(card, goods, new Vector2(140f, 132f), buy, price);
     }
 
-    public static RealShopOffer Bundle(string title, Picture art)
+    private static RealShopOffer Bundle(string title, Picture art, Color sky)
     {
-        var (card, face) = Wide(title, art, BundleSkies[(int)art % BundleSkies.Length], 420f);
+        var (card, face) = Wide(title, art, sky, 420f);
         var goods = face.Well(Place.Fill(364f, 88f, 14f, 150f), radius: 28f).Row(Place.Fill());
         var (buy, price) = face.PriceButton(Place.BottomRight(-184f, 74f, 340f, 132f));
         return Offer(card, goods, new Vector2(98f, 124f), buy, price);

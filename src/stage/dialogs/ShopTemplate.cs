@@ -3,8 +3,8 @@ namespace Plovandra.Stage;
 /// <summary>The shop: a market stall with a scrolling list of cards under its awning.</summary>
 internal static class ShopTemplate
 {
-    /// <summary>The strip at the top in which the village's own counters stay in view.</summary>
-    private const float CountersHeight = 160f;
+    /// <summary>The strip at the top for the balance, or for the village's own counters.</summary>
+    private const float CountersHeight = 180f;
 
     private const float AwningHeight = 170f;
 
@@ -19,7 +19,8 @@ internal static class ShopTemplate
     {
         var body = new Box(Place.Fill(), "Shop") { BlocksPointer = true };
         body.Put(new Image(Wall), Place.Fill(0f, CountersHeight, 0f, 0f));
-        var (coreState, balance) = LevelHeader(body);
+        var header = body.Icon(new GradientSprite(Palette.Violet, Wall), Band(0f, CountersHeight)).Box;
+        var balance = header.Counter(Picture.Coin, Place.Centre(-300f, 4f, 340f, 84f));
         var list = body.ScrollList(Axis.Y, Place.Fill(0f, CountersHeight, 0f, 0f), Spacing);
         var shelves = list.Content;
         shelves.Put(Place.Sized(0f, AwningHeight));
@@ -33,8 +34,8 @@ internal static class ShopTemplate
 
         var dialog = new RealShopDialog(offers)
         {
-            BalanceText = balance,
-            CoreState = coreState,
+            BalanceText = balance.Text,
+            CoreState = balance.Box,
             ScrollRect = list,
             SpecialOffersSection = special,
             SpecialOffersContainer = special,
@@ -43,7 +44,7 @@ internal static class ShopTemplate
             BuyPieceContainer = piece,
             ResourceOfferPrefab = ShopCards.Pack,
         };
-        column.CloseButton(Place.TopRight(-90f, -82f, 124f, 128f)).Wire(dialog.ClickClose);
+        column.CloseButton(Place.TopRight(-82f, -90f, 124f, 128f)).Wire(dialog.ClickClose);
 
         var fade = body.Attach(new Group());
         void Pose(float shown) =>
@@ -57,12 +58,6 @@ internal static class ShopTemplate
 
     private static Place Band(float fromTop, float height) =>
         new(Vector2.UnitY, Vector2.One, new(0f, -fromTop - (height / 2f)), new(0f, height));
-
-    private static (Box Header, Label Balance) LevelHeader(Box body)
-    {
-        var header = body.Icon(new GradientSprite(Palette.Violet, Wall), Band(0f, CountersHeight)).Box;
-        return (header, header.Counter(Picture.Coin, Place.Centre(-320f, 0f, 340f, 84f)).Text);
-    }
 
     private static Box Awning(Box body)
     {

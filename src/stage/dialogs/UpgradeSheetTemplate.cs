@@ -40,13 +40,11 @@ internal static class UpgradeSheetTemplate
         sheet.CloseButton(Place.TopRight(-62f, -30f, 124f, 124f)).Wire(dialog.ClickClose);
 
         void Slide(float shown) => sheet.AnchoredPosition = new(0f, float.Lerp(-Height - (3f * Sunk), -Sunk, shown));
-        DialogFrame.HostUnwaiting(
+        return DialogFrame.HostUnwaiting(
             dialog,
             body,
             new Clip("show", Motions.PopInSeconds, t => Slide(1f - MathF.Pow(1f - t, 3f))),
             new Clip("leave", Motions.PopOutSeconds, t => Slide(1f - Eases.InQuad(t))));
-        dialog.Node.Attach(new YieldsToOtherControls(dialog.ClickClose));
-        return dialog;
     }
 
     private static (Box Row, Image Icon, Label Now, Box Gain, Label After) Figure(
