@@ -65,9 +65,8 @@ public static class AdminPanel
     private static void AddSwitch(Box panel, string text, float y, Action<bool> changed)
     {
         var row = panel.Put(Place.Top(0f, y, 880f, 96f));
-        var (toggle, onState, offState) = row.Switch(Place.Right(-110f, 0f, 220f, 96f));
+        var toggle = row.WiredSwitch(Place.Right(-110f, 0f, 220f, 96f));
         toggle.Box.Text(text, Texts.Heading.Left, Place.Left(-340f, 0f, 640f, 80f));
-        toggle.Changed += isOn => (onState.Active, offState.Active) = (isOn, !isOn);
         toggle.Changed += changed;
     }
 

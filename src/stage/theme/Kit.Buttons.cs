@@ -79,6 +79,14 @@ public static partial class Kit
             return (toggle, onState, toggle.Box.SwitchState("Off", Palette.Slate, side: -1f));
         }
 
+        /// <summary>A switch that shows its own state.</summary>
+        public Toggle WiredSwitch(Place place)
+        {
+            var (toggle, onState, offState) = box.Switch(place);
+            toggle.Changed += isOn => (onState.Active, offState.Active) = (isOn, !isOn);
+            return toggle;
+        }
+
         private Box SwitchState(string text, Color color, float side)
         {
             var (width, height) = (box.Size.X, box.Size.Y);

@@ -14,6 +14,8 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
     /// <summary>The flights under way in the level. Its goal check and its ultimate wait for them.</summary>
     public int _currentActiveAnimationsCount { get; private set; }
 
+    public bool IsAnyFlying => _flights.Count > 0;
+
     private static bool IsInLevel => GameFieldManager.Instance is not null;
 
     /// <summary>What flights that pay for something have yet to take from a stock.</summary>

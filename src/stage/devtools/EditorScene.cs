@@ -1,0 +1,84 @@
+namespace Plovandra.Stage;
+
+/// <summary>The start-field editor's screen.</summary>
+public static class EditorScene
+{
+    public const string Name = "EditorScene";
+
+    private const float GridSide = 860f;
+    private const float Gap = 6f;
+
+    public static void Build(Node root, GameContent content, EditedFile? file)
+    {
+        var screen = new ScreenCanvas(root, "Editor", CanvasOrder.Hud);
+        screen.Root.Put(new Image(Palette.Dusk), Place.Fill());
+        var page = screen.Column.Put(Place.Sized(Screen.Reference.X, Screen.Reference.Y));
+        page.Text(file?.Name ?? "Start-field editor", Texts.Outlined(56f), Place.Top(0f, -56f, 980f, 80f));
+        page.Well(Place.Top(0f, -550f, GridSide + 28f, GridSide + 28f), Palette.Ink, radius: 20f);
+        var grid = page.Put(Place.Top(-GridSide / 2f, -980f, GridSide, GridSide) with { Pivot = Vector2.Zero });
+        page.Text("Brush:", Texts.Outlined(42f).Left, Place.TopLeft(120f, -1050f, 160f, 70f));
+        var brush = page.Text("", Texts.Outlined(42f).Left.In(Palette.Gold), Place.TopLeft(390f, -1050f, 380f, 70f));
+        page.Text("Zones", Texts.Outlined(42f).Right, Place.TopRight(-360f, -1050f, 200f, 70f));
+        var mode = page.WiredSwitch(Place.TopRight(-140f, -1050f, 200f, 84f));
+        var palette = page.Add(new Flow(Place.Top(0f, -1265f, 1040f, 320f), Axis.X, Gap) { PerLine = 6 });
+        var parents = page.Add(new Flow(Place.Top(0f, -1540f, 1040f, 220f), Axis.X, Gap) { PerLine = 12 });
+        var message = page.Text("", Texts.Outlined(38f).Wrapped, Place.Bottom(0f, 215f, 1000f, 100f));
+        var zones = Enumerable.Range(1, GameDataForSave.ZoneCount).ToList();
+        var inputsMade = 0;
+
+        var editor = page.Attach(new StartFieldCustomRedactor
+        {
+            GameFieldSize = content.LevelField.FieldSize,
+            MetaFieldSize = content.Village.FieldSize,
+            CellTypesToRedactor = [.. RedactorFieldButton.Colors.Keys.Except([CellType.LockedMetaCell])],
+            MetaCellTypesToRedactor = zones,
+            ButtonPrefab = () => Loose().TextButton("", Palette.Blue, Place.Sized(168f, 76f)),
+            FieldButtonPrefab = () => Cell<RedactorFieldButton, CellType>(content.LevelField.FieldSize, (a, b) => new(a, b)),
+            MetaFieldButtonPrefab = () => Cell<RedactorMetaFieldButton, int>(content.Village.FieldSize, (a, b) => new(a, b)),
+            MetaCellsInputPrefab = () => ParentInput(zones[inputsMade++ % zones.Count]),
+            CurrentCellTypeText = brush,
+            ChooseCellTypeButtonsContainer = palette,
+            FieldRect = grid,
+            IsMetaFieldToggle = mode,
+            MetaCellsParentsContainer = parents,
+        });
+
+        page.TextButton("Clear", Palette.Red, Place.Bottom(-220f, 90f, 400f, 130f)).Wire(editor.ClearField);
+        var save = page.TextButton("Save", Palette.Green, Place.Bottom(220f, 90f, 400f, 130f));
+        save.Interactable = file is not null;
+        if (file is not null)
+        {
+            mode.Set(file.IsZoneMap);
+            editor.GridBuilt += () => file.ShowIn(editor);
+            save.Wire(() => Report(message, file.TrySave(editor)));
+        }
+    }
+
+    private static Box Loose() => new(Place.Sized(0f, 0f));
+
+    private static void Report(Label message, string? problem) =>
+        (message.Text, message.Color) = problem is null ? ("Saved.", Palette.Green) : ($"Not saved: {problem}", Palette.Red);
+
+    private static TButton Cell<TButton, TValue>(int cellsOnASide, Func<Label, Image, TButton> create)
+        where TButton : RedactorButton<TValue>
+        where TValue : notnull
+    {
+        var side = GridSide / cellsOnASide;
+        var box = new Box(Place.Sized(side, side), "Cell");
+        var background = box.Put(new Image(Color.White), Place.Fill(2f));
+        var button = box.Attach(create(box.Text("", Texts.Outlined(28f), Place.Fill(4f)), background));
+        var pointer = box.Attach(new EventTrigger());
+        pointer.PointerDown += button.OnChange;
+        pointer.PointerEnter += button.OnChangeWithMouseCheck;
+        return button;
+    }
+
+    private static TextField ParentInput(int zone)
+    {
+        var box = new Box(Place.Sized(80f, 104f), "Parent");
+        box.Text($"{zone.ToText()} in", Texts.Outlined(26f), Place.Top(0f, -18f, 80f, 36f));
+        var well = box.Well(Place.Bottom(0f, 33f, 80f, 66f), Palette.Cream, radius: 14f);
+        var text = well.Text("", Texts.Ink(36f), Place.Fill(6f));
+        return box.Attach(new TextField(text, well.Put(new Image(Palette.Ink), Place.Sized(3f, 40f))) { MaxLength = 3 });
+    }
+}
