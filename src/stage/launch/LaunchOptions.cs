@@ -8,6 +8,9 @@ public sealed record LaunchOptions
     /// <summary>Shows the control that opens the development panel, and counts as a development build.</summary>
     public bool IsDevelopment { get; init; }
 
+    /// <summary>Lets the stand-ins for the outside services fail, or never answer.</summary>
+    public ServiceMoods Services { get; init; } = new();
+
     /// <summary>Opens the start-field editor in place of the game.</summary>
     public bool OpensEditor { get; init; }
 

@@ -1,0 +1,117 @@
+using System.Globalization;
+
+namespace Plovandra.Stage;
+
+/// <summary>Reads the files of <c>levels/</c>, and writes a start field back into one.</summary>
+public static class LevelFile
+{
+    /// <summary>The goal bar has a view for this many.</summary>
+    public const int MostTasks = 4;
+
+    private const int FullTray = 3;
+
+    private static readonly CellType[] PieceTypes = [.. CellsFile.LevelTypes.Where(FieldUtils.IsResourceCell)];
+
+    private static readonly CharacterGrid<CellType> Field = new(new Dictionary<char, CellType>
+    {
+        ['.'] = CellType.Empty,
+        ['W'] = CellType.Wood,
+        ['S'] = CellType.Stone,
+        ['F'] = CellType.Wheat,
+        ['M'] = CellType.Metal,
+        ['B'] = CellType.Box,
+        ['I'] = CellType.Ice,
+        ['G'] = CellType.GoldMine,
+        ['C'] = CellType.CrystalMine,
+        ['*'] = CellType.Crystal,
+        ['~'] = CellType.Slime,
+        ['#'] = CellType.LockedCoreCell,
+    });
+
+    /// <summary>Reads <c>01.json</c>, <c>02.json</c> and so on, of which none may be left out.</summary>
+    public static IReadOnlyList<LevelConfig> ReadAll(string folder, CellsList cells, int size)
+    {
+        var count = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json").Length : 0;
+        return
+        [
+            .. Enumerable.Range(1, Math.Max(count, 1))
+                .Select(number => Path.Combine(folder, $"{number.ToString("00", CultureInfo.InvariantCulture)}.json"))
+                .Select(path => ContentFile.Read(path, root => Read(root, cells, size))),
+        ];
+    }
+
+    public static LevelConfig Read(ContentValue root, CellsList cells, int size)
+    {
+        var level = new LevelConfig
+        {
+            GuideForLevelText = root.Optional("idea")?.Text() ?? "",
+            MovesCount = root["moves"].Whole(min: 1),
+            Tasks = root.Optional("tasks")?.Map<ResourceType, int>((_, count) => count.Whole(min: 1))
+                ?? new Dictionary<ResourceType, int>(),
+            CellsToSpawn = root["pieces"].List(type => type.Name(PieceTypes), atLeast: 1),
+            CurrentGuaranteedFirstCells = root.Optional("firstPieces")?.List(piece => ReadPiece(piece, cells)) ?? [],
+            FirstFiguresCount = root.Optional("firstTrays")?.List(count => count.Whole(1, FullTray - 1)) ?? [],
+            GoldAmount = root["coins"].Whole(),
+            MagicCubesCount = root["cubes"].Whole(),
+            TutorialObject = root.Optional("tutorial")?.OneOf(Tutorials.ByName),
+            StartFieldConfig = ReadField(root, size),
+        };
+        CheckTasks(root, level, cells);
+        return level;
+    }
+
+    public static StartFieldConfig ReadField(ContentValue root, int size)
+    {
+        var grid = Field.Read(root["field"], size);
+        var field = new StartFieldConfig();
+        field.CreateGrid(new CellType[size, size]);
+        foreach (var cell in grid.Coords())
+        {
+            field.SetCell(cell.X, cell.Y, grid.At(cell));
+        }
+
+        return field;
+    }
+
+    /// <summary>Replaces the start field of a level's file and keeps the rest of it as it is.</summary>
+    public static void WriteField(string path, StartFieldConfig field, int size) =>
+        ContentFile.Replace(path, ("field", Field.Write(size, cell => field.GetCell(cell.X, cell.Y))));
+
+    private static CellTypeInfo ReadPiece(ContentValue piece, CellsList cells)
+    {
+        var usual = cells.LevelCell(piece["cell"].Name(PieceTypes));
+        return new CoreCellTypeInfo
+        {
+            CellType = usual.CellType,
+            CellName = usual.CellName,
+            MarkCellColor = usual.MarkCellColor,
+            CellForm = piece.Optional("form") is { } form ? CellsFile.Form(form) : null,
+            ResourcesForPlace = usual.ResourcesForPlace,
+            ResourcesForDestroy = usual.ResourcesForDestroy,
+        };
+    }
+
+    private static void CheckTasks(ContentValue root, LevelConfig level, CellsList cells)
+    {
+        HashSet<ResourceType> Yield(IEnumerable<CellType> types) =>
+            [.. types.SelectMany(type => cells.LevelCell(type).ResourcesForDestroy).Select(yield => yield.ResourceType)];
+
+        var onField = level.StartFieldConfig.Grid.SelectMany(row => row.row).Except([CellType.Empty]).ToList();
+        var toClear = Yield(onField.Except(PieceTypes).Where(type => !FieldUtils.CantDestroyInRow(type)));
+        var endless = Yield(level.CellsToSpawn.Concat(onField.Intersect([CellType.GoldMine, CellType.CrystalMine])));
+        endless.UnionWith(Yield(onField.Contains(CellType.CrystalMine) ? [CellType.Crystal] : []));
+        foreach (var resource in level.Tasks.Keys)
+        {
+            var task = root["tasks"][resource.ToString()];
+            task.Require(!toClear.Contains(resource), "the field already makes a task of clearing all of these");
+            task.Require(
+                resource == ResourceType.None || endless.Contains(resource),
+                "neither the level's pieces nor a mine on its field gives this");
+        }
+
+        var count = level.Tasks.Count + toClear.Count;
+        root.Require(
+            count is >= 1 and <= MostTasks,
+            $"a level has 1 to {MostTasks} tasks, counting one for each kind of obstacle; this one has {count.ToText()}");
+    }
+}

@@ -1,0 +1,88 @@
+namespace Plovandra.Stage;
+
+/// <summary>Stands in for the store's billing with a sheet that charges nothing.</summary>
+public sealed class TestStore(ServiceMood mood, IReadOnlyDictionary<string, StoreListing> listings)
+    : IStoreBilling, IStoreController
+{
+    private readonly PendingPurchases _pending = new();
+    private IStoreListener? _listener;
+    private bool _isBusy;
+
+    public void Initialize(IReadOnlyList<string> consumableIds, IStoreListener listener) => mood.Answer(() =>
+    {
+        if (mood == ServiceMood.FailsToStart)
+        {
+            listener.OnInitializeFailed(StoreFailure.PurchasingUnavailable, "The test store is closed.");
+            return;
+        }
+
+        _listener = listener;
+        _pending.Load();
+        listener.OnInitialized(this);
+        consumableIds.Where(_pending.Holds).Select(Find).OfType<StoreProduct>().ToList().ForEach(Deliver);
+    });
+
+    public StoreProduct? Find(string productId) => listings.GetValueOrDefault(productId)?.Product;
+
+    public void Purchase(StoreProduct product)
+    {
+        // The second half of a double click must not open a second sheet.
+        if (_isBusy)
+        {
+            return;
+        }
+
+        _isBusy = true;
+        if (_pending.Holds(product.Id))
+        {
+            AnswerWith(() => Deliver(product));
+        }
+        else
+        {
+            ShowSheet(listings[product.Id]);
+        }
+    }
+
+    private void ShowSheet(StoreListing listing)
+    {
+        var product = listing.Product;
+        var sheet = ServiceSheet.Open("Test store", "This is a test. Nothing is charged.", height: 760f);
+        var row = sheet.Panel.Well(Place.Top(0f, -255f, 850f, 300f));
+        row.Icon(listing.Picture, Place.Left(165f, 0f, 280f, 260f));
+        row.Text(listing.Title, Texts.Heading.Left, Place.Right(-280f, 50f, 500f, 80f));
+        var priceStyle = Texts.Outlined(72f).Left.In(Palette.Gold);
+        row.Text($"{product.PriceText} {product.CurrencyCode}", priceStyle, Place.Right(-280f, -45f, 500f, 100f));
+        sheet.Ask("Cancel", "Buy", isBought => Settle(product, isBought));
+    }
+
+    private void Settle(StoreProduct product, bool isBought)
+    {
+        if (!isBought)
+        {
+            AnswerWith(() => _listener?.OnPurchaseFailed(product, StoreFailure.UserCancelled));
+        }
+        else if (mood == ServiceMood.Fails)
+        {
+            AnswerWith(() => _listener?.OnPurchaseFailed(product, "The test store declined the payment."));
+        }
+        else
+        {
+            _pending.Set(product.Id, isPending: true);
+            AnswerWith(() => Deliver(product));
+        }
+    }
+
+    private void AnswerWith(Action answer) => mood.Answer(() =>
+    {
+        _isBusy = false;
+        answer();
+    });
+
+    private void Deliver(StoreProduct product)
+    {
+        if (_listener?.ProcessPurchase(product) == PurchaseResult.Complete)
+        {
+            _pending.Set(product.Id, isPending: false);
+        }
+    }
+}
