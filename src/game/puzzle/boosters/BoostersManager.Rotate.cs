@@ -23,6 +23,8 @@ public sealed partial class BoostersManager
     /// <summary>The piece that is being turned.</summary>
     public PieceView? _currentPieceView { get => field.IfAlive(); private set; }
 
+    public bool HasTurnedPiece => _currentPieceView is not null && _currentRotationY != _initialRotationY;
+
     /// <summary>Starts the booster or, when it has been started, backs out of it.</summary>
     public void UseRotatePiece()
     {
@@ -56,7 +58,7 @@ public sealed partial class BoostersManager
     {
         (RotationState, _currentPieceView) = (RotateBoosterStates.RotatePiece, piece);
         _initialRotationY = _currentRotationY = Maths.Round(piece.Node.Euler.Y) % FullTurn;
-        gameBoostersPanels.SetUseRotateActive();
+        gameBoostersPanels.SetUseRotateActive(piece);
     }
 
     public void RotatePieceLeft() => Turn(FullTurn - QuarterTurn);
@@ -65,7 +67,7 @@ public sealed partial class BoostersManager
 
     public void ApplyRotation()
     {
-        if (_currentPieceView is not { } piece || _currentRotationY == _initialRotationY)
+        if (_currentPieceView is not { } piece || !HasTurnedPiece)
         {
             return;
         }

@@ -71,7 +71,12 @@ public sealed class GameBoostersPanels : Component
         }
     }
 
-    public void SetUseRotateActive() => (RotateSelect.Active, RotateUse.Active) = (false, true);
+    public void SetUseRotateActive(PieceView piece)
+    {
+        (RotateSelect.Active, RotateUse.Active) = (false, true);
+        TutorialHoleHelper.DestroyHoles();
+        TutorialHoleHelper.HighlightObjects([piece.Node]);
+    }
 
     public void ToggleBoosterPanelActive(BoosterType booster) =>
         SetBoosterActive(booster, !BoostersWindows[booster].Active);
@@ -112,16 +117,22 @@ public sealed class GameBoostersPanels : Component
 
     private void Prepare(BoosterType booster)
     {
+        var level = GameFieldManager.Required;
         switch (booster)
         {
             case BoosterType.Rotate:
                 (RotateSelect.Active, RotateUse.Active) = (true, false);
+                TutorialHoleHelper.HighlightObjects(NextPiecesView.Required._piecesContainers);
+                break;
+            case BoosterType.Shuffle:
+                TutorialHoleHelper.HighlightCells(
+                    level.AllFieldCells().FindAll(cell => FieldUtils.IsResourceCell(level._field[cell.X, cell.Z])));
                 break;
             case BoosterType.Hammer:
-                TutorialHoleHelper.HighlightCells(GameFieldManager.Required.AllHammerableCells());
+                TutorialHoleHelper.HighlightCells(level.AllHammerableCells());
                 break;
             case BoosterType.Bomb:
-                TutorialHoleHelper.SpawnHoles(GameFieldManager.Required.AllFieldCells(), true);
+                TutorialHoleHelper.SpawnHoles(level.AllFieldCells(), true);
                 break;
         }
     }

@@ -1,0 +1,126 @@
+namespace Plovandra.Stage;
+
+/// <summary>The level's display: the top bar, the witch and her ultimate, and the boosters along the bottom.</summary>
+public static partial class LevelHud
+{
+    private const float BarHeight = 214f;
+    private const float BarY = -148f;
+    private const int TaskSlots = 4;
+
+    public static GameUI Build(Node root)
+    {
+        var canvas = new ScreenCanvas(root, "HUD", CanvasOrder.Hud);
+        var bar = FadingIn(canvas.Column.Put(Place.Top(0f, BarY, 1020f, BarHeight), "Top bar"));
+        var moves = bar.Plate(Palette.Violet, Place.Left(102f, 0f, 204f, BarHeight));
+        var tasks = bar.Card(Place.Centre(28f, 0f, 640f, BarHeight));
+        var ultimate = bar.Put(Place.Bottom(28f, -92f, 560f, 132f), "Ultimate");
+        var boosters = canvas.Column.Row(Place.Bottom(0f, 112f, 1000f, BoosterSize), BoosterSpacing);
+
+        return canvas.Root.Attach(new GameUI
+        {
+            _mainCanvas = canvas.Root,
+            _movesContainer = moves,
+            _tasksContainer = tasks,
+            _ultimateContainer = ultimate,
+            _boostersContainer = boosters,
+            GoalView = TopBar(bar, moves, tasks, ultimate),
+            GameBoostersButtons = BoosterButtons(boosters),
+            BoostersPanels = BoosterPanels.Build(canvas.Root),
+            BlackBgContainer = canvas.Root.Put(Place.Fill(), "Tutorial"),
+            HolesForBgContainer = canvas.Root.Put(Place.Fill(), "Tutorial holes"),
+        });
+    }
+
+    /// <summary>Fades rather than pops, since icons take aim at the tasks in the very frame that the bar returns.</summary>
+    internal static Box FadingIn(Box box)
+    {
+        var group = box.Attach(new Group());
+        return box.Playing(new Clip("fade in", 0.18f, t => group.Alpha = t));
+    }
+
+    private static GoalView TopBar(Box bar, Box moves, Box tasks, Box ultimate)
+    {
+        var settings = bar.IconButton(Picture.Settings, Palette.Blue, Place.Right(-68f, 0f, 136f, 140f));
+        settings.Wire(() => GameUI.Required.ShowSettings());
+
+        var progress = ultimate.Bar(Palette.Gold, Place.Centre(24f, 0f, 500f, 66f));
+        var star = ultimate.Icon(Picture.Star, Place.Left(52f, 4f, 124f, 124f)).Box.Swaying();
+        var (ready, readyButton) = ReadyButton(ultimate);
+        var group = ultimate.Attach(new Group());
+        var hide = new Clip("hide", 0.9f, t => group.Alpha = 1f - Motions.Stretch(t, 0.5f, 0.9f));
+
+        var witch = new WitchRig(bar, Place.BottomLeft(112f, -142f, 212f, 276f));
+        witch.Button.Wire(() => GameUI.Required.GoalView.OnWitchClick());
+
+        return bar.Attach(new GoalView(MovesCounter(moves))
+        {
+            WarningColor = Color.Hex(0xFF6A5C),
+            TaskUIViews = Tasks(tasks),
+            UltimateProgressBar = progress,
+            UltimateButton = readyButton,
+            EarnUltimateIcon = star,
+            UseUltimateMenu = ready,
+            _ultimateAnimationUI = ultimate.Attach(new ClipPlayer(hide)),
+            _hideUiClip = hide,
+            Witch = witch.Root,
+            _witchAnimation = witch.Entrance,
+            _witchShowClip = witch.ShowClip,
+            _skeletonAnimation = witch.Bones,
+            SettingsButton = settings.Node,
+        });
+    }
+
+    private static Label MovesCounter(Box plate)
+    {
+        var face = plate.Face();
+        face.Text("Moves", Texts.Outlined(38f), Place.Top(0f, -36f, 170f, 50f));
+        return face.Text("", Texts.Outlined(96f), Place.Centre(0f, -22f, 170f, 124f));
+    }
+
+    private static (Box Menu, Button Button) ReadyButton(Box ultimate)
+    {
+        var menu = ultimate.Put(Place.Fill(), "Ready").PoppingIn();
+        menu.Active = false;
+        var beat = menu.Put(Place.Fill()).Pulsing(0.04f, 0.9f);
+        beat.Icon(Picture.Glow, Place.Sized(420f, 420f)).Box.LocalScale = new Vector3(1.9f, 0.65f, 1f);
+        var button = beat.TextButton("Starfall!", Palette.Orange, Place.Sized(480f, 132f), Picture.Star);
+        beat.Put(Place.Fill()).Attach(new Particles(new ParticleRecipe
+        {
+            Sprite = Picture.Sparkle.Sprite,
+            Colors = [Color.White, Palette.Gold],
+            Rate = 7f,
+            Size = (34f, 64f),
+            Area = new Vector3(260f, 66f, 0f),
+            Velocity = new Vector3(0f, 30f, 0f),
+        })
+        { PlaysOnEnable = true });
+        return (menu, button);
+    }
+
+    private static List<TaskUIView> Tasks(Box card)
+    {
+        var level = $"Level {(StorageManager.GameDataMain.CurMaxLevel + 1).ToText()}";
+        card.Badge(level, Place.Top(0f, 2f, 240f, 64f), Palette.Violet);
+        var row = card.Face().Row(Place.Fill(0f, 22f, 0f, 0f), 6f);
+        return [.. Enumerable.Range(0, TaskSlots).Select(_ => TaskSlot(row))];
+    }
+
+    private static TaskUIView TaskSlot(Box row)
+    {
+        var slot = row.Put(Place.Sized(144f, 152f), "Task");
+        slot.Active = false;
+        var icon = slot.Icon(null, Place.Top(0f, -56f, 112f, 112f));
+        var count = slot.Text("", Texts.Outlined(56f), Place.Bottom(0f, 30f, 140f, 72f));
+        var check = slot.Icon(new PlateSprite(Palette.Green, PlateSprite.Round), Place.Bottom(0f, 32f, 74f, 78f)).Box;
+        check.Face().Icon(Picture.Check, Place.Fill(6f));
+        check.PoppingIn().Active = false;
+        slot.Attach(new PopsOnChange(icon.Node, count));
+        return slot.Attach(new TaskUIView(check)
+        {
+            CurrentTaskInfo = count,
+            TaskImage = icon,
+            TaskSubImage = slot.Icon(null, Place.TopRight(-22f, -24f, 48f, 48f)),
+            TaskInfoTextHelper = count.Node.Attach(new SpawnedForOneCharTextView(count)),
+        });
+    }
+}
