@@ -21,7 +21,7 @@ public static class VillageScene
         root.Spawn(SceneParts.Haptics());
         root.Spawn(SceneParts.Sprites());
         root.Spawn(SceneParts.Highlights(Vector3.Zero));
-        root.Spawn(LevelTools.Hammer());
+        root.Spawn(HammerRig.Create());
         AddIsland(root);
         AddIconRenderer(root);
         VillageSigns.Build(root);
