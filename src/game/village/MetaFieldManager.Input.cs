@@ -86,7 +86,7 @@ public sealed partial class MetaFieldManager
                 CloseCellUI();
             }
         }
-        else if (!Pointer.IsOverUi && CanOpenLockedZones)
+        else if (!Pointer.IsOverUi && CanOpenLockedZones && !MetaUI.Required.IsBuildState)
         {
             TryCastLockCell();
         }

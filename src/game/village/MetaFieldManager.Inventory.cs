@@ -18,6 +18,9 @@ public sealed partial class MetaFieldManager
 
     public required Node AddPieceButton { private get; init; }
 
+    /// <summary>The inventory's buttons, in order.</summary>
+    public IReadOnlyList<InventoryCellView> Inventory => _currentPiecesInInventory;
+
     public void PlayCoreGame()
     {
         if (Record.HealthCount > 0)

@@ -3,17 +3,18 @@ namespace Plovandra.Game;
 // Pieces coming onto the field from the inventory, and leaving it under the hammer.
 public sealed partial class MetaFieldManager
 {
-    private InventoryCellView? _currentDraggedPieceButton;
     private PieceView? _currentDraggedPiece;
 
-    /// <summary>A piece is being dragged out of the inventory, or is gliding to where it was dropped.</summary>
+    /// <summary>The button whose piece is being dragged, or is gliding to where it was dropped.</summary>
+    public InventoryCellView? _currentDraggedPieceButton { get; private set; }
+
     public bool IsHoldingPiece => _currentDraggedPieceButton is not null;
 
     /// <summary>The panel of the inventory. A piece that is let go over it goes back in.</summary>
     public required Box InventoryPanel { private get; init; }
 
     public static List<Int2> GetPlacedCells(PieceData pieceData, Int2 pos) =>
-        [.. pieceData.Cells.Coords().Where(cell => pieceData.Cells.At(cell)).Select(cell => pos + cell)];
+        [.. pieceData.FilledCells.Select(cell => pos + cell)];
 
     public void SpawnPieceFromInventory(PieceView piece, InventoryCellView inventoryCell)
     {
@@ -39,6 +40,8 @@ public sealed partial class MetaFieldManager
 
     public override bool CanPlace(PieceData data, Int2 pos) =>
         !InventoryPanel.ScreenArea.Contains(Pointer.Position) && base.CanPlace(data, pos);
+
+    public override bool CanLand(PieceData data, Int2 pos) => base.CanPlace(data, pos);
 
     public override void PlacePiece(PieceData pieceData, Int2 coord, ViewGrid<CellView> cells, Node cellsContainer)
     {
@@ -80,14 +83,13 @@ public sealed partial class MetaFieldManager
 
     public override bool TryDestroyPiece()
     {
-        // A press on the way out must not also strike the tile behind it.
-        if (Pointer.IsOverUi || Record.MetaHummerCount < 1 || CellUnderPointer() is not { } cell)
+        if (Record.MetaHummerCount < 1 || CellUnderPointer() is not { } cell)
         {
             return false;
         }
 
         var type = _field.At(cell);
-        if (!VillageGrid.IsTile(type) || type == CellType.BuildingPart || FieldUtils.IsVillageCell(type))
+        if (type is CellType.LockedMetaCell or CellType.BuildingPart || FieldUtils.IsVillageCell(type))
         {
             return false;
         }

@@ -5,6 +5,8 @@ public sealed partial class MetaFieldManager
 {
     private const float RewardedAdMultiplier = 2f;
 
+    public bool IsProducing => Groups.Any(group => ProducingCells(group).Any());
+
     /// <summary>Adds to a stock, never taking it below zero, and shows the result.</summary>
     public static void ChangeResorceText(ResourceType resourceType, float needCount)
     {

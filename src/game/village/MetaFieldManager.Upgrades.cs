@@ -114,7 +114,7 @@ public sealed partial class MetaFieldManager
         var old = _cells[cell];
         _field.At(cell) = upgraded;
         Record.FieldRows.At(cell) = new CellTypeAndCountData(upgraded, StoredAt(cell));
-        old?.UpgradeStart();
+        old?.UpgradeStart().OnComplete(() => old.Node.Destroy());
         CreateView(cell, old?.Seed ?? Rng.NewId()).UpgradeEnd();
     }
 }

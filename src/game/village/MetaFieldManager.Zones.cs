@@ -94,8 +94,7 @@ public sealed partial class MetaFieldManager
         StorageManager.SaveGame();
 
         await ClearClouds(cells);
-        CanDragCamera = true;
-        CanOpenLockedZones = !MetaUI.Required.IsBuildState;
+        SetInteraction(true);
         Play(static audio => audio.CubesEnd);
     }
 

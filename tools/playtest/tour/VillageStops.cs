@@ -5,5 +5,86 @@ public static class VillageStops
 {
     public static IReadOnlyList<Stop> All { get; } =
     [
+        new("village-new", NewVillage),
+        new("village-states", States),
+        new("village-built", FullyBuilt),
     ];
+
+    private static void NewVillage(Visit visit)
+    {
+        var game = Enter(visit, record =>
+        {
+            record.Draw(openZones: 0, ".");
+            record.SetResource(ResourceType.MagicCube, 27f);
+        });
+        visit.Snap("village-new");
+        game.TapCell((5, 5));
+        game.Wait(0.6f);
+        visit.Snap("village-zone-offer");
+        game.Tap(MetaWorldCanvasView.Required.UnlockFieldCellsView.UnlockButton);
+        visit.Strip("village-zone-opening", seconds: 3.8f);
+        game.TapCell((8, 8));
+        game.Wait(0.6f);
+        visit.Snap("village-zone-too-dear");
+        game.OpenInventory();
+        visit.Snap("village-inventory-empty");
+    }
+
+    private static void States(Visit visit)
+    {
+        var game = Enter(visit, record =>
+        {
+            Villages.MidGame(record);
+            record.Ripen(0.6f);
+            var now = visit.Player.Host.Clock.GetLocalNow().DateTime;
+            (record.HealthCount, record.LastHealthRecoveryTime) = (3, now.ToDateText());
+            (record.LastExitTime, record.LastGetPieceTime) = (now.ToDateText(), now.AddHours(5.4).ToDateText());
+        });
+        visit.Snap("village-rule");
+        game.OpenInventory();
+        visit.Snap("village-build");
+        game.Hold(game.Village.Inventory[1], over: (5, 2));
+        game.Wait(0.4f);
+        visit.Snap("village-dragging");
+        game.Release();
+        visit.Strip("village-placement", seconds: 1.2f);
+        game.Tap(Picture.Hammer);
+        game.Wait(0.6f);
+        visit.Snap("village-hammer");
+        game.TapCell((4, 7));
+        visit.Strip("village-hammer-blow", seconds: 1.4f);
+    }
+
+    private static void FullyBuilt(Visit visit)
+    {
+        var game = Enter(visit, Villages.FullyBuilt);
+        game.Record.Ripen(0.75f);
+        game.Wait(game.Content.Village.resourceMarksUpdateCouldown + 0.5f);
+        game.PanTo((7, 7));
+        visit.Snap("village-built");
+        game.PanTo((0, 0));
+        visit.Snap("village-built-south");
+        game.PanTo((13, 13));
+        visit.Snap("village-built-north");
+        game.PanTo((2, 10));
+        game.TapCell((2, 10));
+        game.Wait(0.8f);
+        visit.Snap("village-sawmill-reach");
+    }
+
+    /// <summary>Starts in the village, and leaves any idle income in the tiles.</summary>
+    private static Player Enter(Visit visit, Action<GameDataForSave> prepare)
+    {
+        var record = new GameDataForSave { IsTutorialCompleted = true, CurMaxLevel = 3 };
+        prepare(record);
+        var game = visit.Player;
+        game.Start(record);
+        game.Run(() =>
+        {
+            DialogsManager.Required.CloseAllDialogs();
+            game.Village.CanInteractWithField(true);
+        });
+        game.Wait(1.5f);
+        return game;
+    }
 }

@@ -1,0 +1,65 @@
+namespace Plovandra.Stage;
+
+/// <summary>The rig that pans over the island, with its two views: a low one to admire and a steep one to build.</summary>
+public sealed class VillageCameras
+{
+    private const float FieldOfView = 30f;
+    private const float BuildDistance = 31f;
+
+    /// <summary>How much of the ground, in cells, the rule view shows across and down the screen.</summary>
+    private static readonly Vector2 Framed = new(8.6f, 15.2f);
+
+    public VillageCameras(Node scene)
+    {
+        Rig = scene.Add(new Node("Camera rig") { Position = new(5f, 0f, 5f) });
+        var dolly = scene.Add(new Node("Camera dolly") { Position = Rig.Position });
+        dolly.Attach(new CameraDolly(Rig));
+        var rule = AddView(dolly, "Rule view", RuleAngles);
+        var build = AddView(dolly, "Build view", BuildAngles);
+        (Rule, Build, build.Node.Active) = (rule.Node, build.Node, false);
+
+        Main = scene.Add(new Node("Main camera")).Attach(new Camera
+        {
+            IsMain = true,
+            Near = 5f,
+            Layers = Layers.Scenery,
+            Background = VillageModels.SeaColor,
+        });
+        Main.Node.Attach(new CameraDirector(Main, rule, build));
+        dolly.Attach(new CameraScaleToBounds(rule, Rule.Attach(new PositionComposer(dolly)), FramedArea(scene))
+        {
+            Padding = 1f,
+            ShiftFromTargetCell = Vector3.Zero,
+        });
+    }
+
+    public static Vector3 RuleAngles => new(46f, VillageModels.ViewHeading, 0f);
+
+    public static Vector3 BuildAngles => new(56f, VillageModels.ViewHeading, 0f);
+
+    /// <summary>About as much of the world as a screen pixel covers in the middle of the rule view.</summary>
+    public static float UnitsPerPixel => Framed.X / Screen.Reference.X;
+
+    /// <summary>Stands on the spot of the ground that is in the middle of the screen.</summary>
+    public Node Rig { get; }
+
+    public Node Rule { get; }
+
+    public Node Build { get; }
+
+    public Camera Main { get; }
+
+    private static Viewpoint AddView(Node dolly, string name, Vector3 angles)
+    {
+        var node = dolly.Add(new Node(name) { LocalEuler = angles });
+        node.LocalPosition = -node.Forward * BuildDistance;
+        return node.Attach(new Viewpoint { FieldOfView = FieldOfView });
+    }
+
+    /// <summary>The fit measures meshes, so the area to frame is one that is never drawn.</summary>
+    private static Node FramedArea(Node scene)
+    {
+        var mesh = MeshBuilder.Build(pen => pen.Box(Framed.X, 1f, Framed.Y, Color.White, 0f));
+        return scene.Add(new Node("Framed area")).Attach(new MeshView(mesh) { Enabled = false }).Node;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Plovandra.Stage;
+
+/// <summary>The buttons of the village at rest: the profile, building, crafting, the free piece and Play.</summary>
+public sealed class RulePanel
+{
+    private const float Row = 290f;
+    private const float SideX = 124f;
+    private const float SideWidth = 200f;
+    private const float SideHeight = 200f;
+    private const float BadgeSize = 68f;
+
+    public RulePanel(Box column)
+    {
+        Root = column.Put(Place.Fill(), "Rule state");
+        Profile = Root.PlateButton(Palette.Gold, Place.TopLeft(96f, -96f, 148f, 156f), PlateSprite.Round)
+            .Opens(static hud => hud.OpenProfile());
+        Avatar = Profile.Box.Face().Icon(null, Place.Fill(4f));
+
+        var buttons = Root.Put(Place.Fill(), "Buttons").SlidingUp(Row + SideHeight);
+        Build = SideButton(buttons, "Build", Picture.Build, Palette.Orange, Row).Wire(
+            static () => MetaUI.Required.OpenBuildState());
+        AddPieceCount(Build.Box);
+        Craft = SideButton(buttons, "Craft", Picture.Craft, Palette.Blue, Row + SideHeight + 20f)
+            .Opens(static hud => hud.OpenCraftsDialog());
+        FreePiece = AddFreePiece(buttons);
+
+        Play = buttons.PlateButton(Palette.Green, Place.Bottom(0f, Row, 540f, SideHeight), radius: 56f)
+            .Wire(static () => MetaFieldManager.Required.PlayCoreGame());
+        Play.Box.Pulsing(amount: 0.015f, seconds: 1.8f);
+        Play.Node.Attach(new EveryFrame(() => Play.Interactable = StorageManager.GameDataMain.HealthCount > 0));
+        var face = Play.Box.Face();
+        face.Text("Play", Texts.Outlined(92f), Place.Centre(0f, 28f, 440f, 116f));
+        PlayText = face.Text("", Texts.Outlined(42f).In(Palette.Cream), Place.Centre(0f, -50f, 440f, 56f));
+    }
+
+    public Box Root { get; }
+
+    public Button Profile { get; }
+
+    public Image Avatar { get; }
+
+    public Button Build { get; }
+
+    public Button Craft { get; }
+
+    public GetPieceButtonView FreePiece { get; }
+
+    public Button Play { get; }
+
+    public Label PlayText { get; }
+
+    private static Button SideButton(Box parent, string text, Picture icon, Color color, float y)
+    {
+        var button = parent.PlateButton(color, Place.BottomLeft(SideX, y, SideWidth, SideHeight));
+        Dress(button.Box, text, icon);
+        return button;
+    }
+
+    private static IconAndText Dress(Box plate, string text, Picture icon) => new(
+        plate,
+        plate.Icon(icon, Place.Top(0f, -66f, 130f, 130f)),
+        plate.Text(text, Texts.Outlined(42f), Place.Bottom(0f, 56f, SideWidth - 28f, 56f)));
+
+    private static void AddPieceCount(Box build)
+    {
+        var badge = build.Badge("", Place.TopRight(-12f, -12f, BadgeSize, BadgeSize));
+        build.Attach(new EveryFrame(() =>
+        {
+            var count = MetaFieldManager.Required.Inventory.Count;
+            (badge.Box.Active, badge.Text.Text) = (count > 0, count.ToText());
+        }));
+    }
+
+    private static GetPieceButtonView AddFreePiece(Box parent)
+    {
+        var button = parent.Put(new Button(), Place.BottomRight(-SideX, Row, SideWidth, SideHeight));
+        var ready = Dress(button.Box.Plate(Palette.Violet, Place.Fill()), "Free!", Picture.Gift);
+        ready.Icon.Box.Swaying(degrees: 8f, seconds: 1.1f);
+        var waiting = Dress(button.Box.Plate(Palette.Slate, Place.Fill()), "", Picture.Gift);
+        waiting.Box.Active = false;
+        waiting.Icon.Box.Icon(Picture.Clock, Place.BottomRight(-10f, 30f, 64f, 64f));
+        button.Opens(static _ => GetPieceButtonView.GetPiece());
+        return button.Node.Attach(new GetPieceButtonView(ready.Box, waiting.Box, waiting.Text, button));
+    }
+}

@@ -1,0 +1,80 @@
+namespace Plovandra.Stage;
+
+/// <summary>The village's heads-up display: the parts that always show, and one panel for each of its states.</summary>
+public static class VillageHud
+{
+    /// <returns>The inventory, which the field fills.</returns>
+    public static InventoryTray Build(Node scene, VillageCameras cameras, AvatarsConfig avatars)
+    {
+        var hammerState = HammerState(scene);
+        var hud = new ScreenCanvas(scene, "HUD", CanvasOrder.Hud);
+        var rule = new RulePanel(hud.Column);
+        var inventory = new InventoryTray(hud.Column);
+        var aboveShop = new ScreenCanvas(scene, "Bars", CanvasOrder.Tabs);
+        var top = new TopBar(aboveShop.Column, hud.Column);
+        hud.Root.Attach(new MetaUI
+        {
+            _mainCanvas = hud.Root,
+            _filtersContainer = inventory.Filters,
+            _destroyPiecesButtonTransform = inventory.Hammer.Node,
+            _openResourceTabButtonTransform = top.Storehouse.Node,
+            _metaTutorial = Tutorials.Village,
+            _metaTutorialContainer = aboveShop.Root.Put(Place.Fill(), "Tutorial"),
+            CloseInventoryButton = inventory.Done,
+            BuyPieceButton = inventory.AddPiece,
+            BuildButton = rule.Build,
+            PlayButton = rule.Play,
+            PlayText = rule.PlayText,
+            CraftButton = rule.Craft,
+            ProfileButton = rule.Profile,
+            RuleAvatarImage = rule.Avatar,
+            GetPieceButtonView = rule.FreePiece,
+            ResourcesButton = top.Storehouse,
+            SettingsButton = top.Settings,
+            HealthView = top.Lives,
+            CountersPanelView = top.Counters,
+            CountersCanvasGroup = top.Group,
+            Tabs = TabBar.Build(aboveShop.Column, rule.Root),
+            RuleState = rule.Root,
+            BuildState = inventory.Root,
+            HammerState = hammerState,
+            RuleCamera = cameras.Rule,
+            BuildCamera = cameras.Build,
+            AvatarsConfig = avatars,
+        });
+        return inventory;
+    }
+
+    /// <summary>Wires a button that leads away from the field, so that no dialog waits behind a tile's sheet.</summary>
+    public static Button Opens(this Button button, Action<MetaUI> open) => button.Wire(() =>
+    {
+        MetaFieldManager.Required.CloseCellUI();
+        open(MetaUI.Required);
+    });
+
+    /// <summary>Slides up from below the screen whenever it becomes active.</summary>
+    public static Box SlidingUp(this Box box, float pixels)
+    {
+        var rest = box.AnchoredPosition;
+        return box.Playing(new Clip(
+            "slide", 0.25f, t => box.AnchoredPosition = rest - (Vector2.UnitY * pixels * (1f - Eases.OutQuad(t)))));
+    }
+
+    private static Box HammerState(Node scene)
+    {
+        var screen = new ScreenCanvas(scene, "Hammer", CanvasOrder.Highlights);
+        screen.Root.Active = false;
+        var shade = screen.Root.Put(new Image(Palette.Shade), Place.Fill());
+        shade.Node.Playing(new Clip("fade", 0.2f, t => shade.Alpha = 0.55f * t));
+        SceneParts.ShowHighlights(screen.Root);
+        screen.Safe.SiblingIndex = screen.Root.Children.Count;
+
+        var hint = screen.Column.Card(Place.Bottom(0f, 200f, 960f, 280f)).SlidingUp(360f);
+        hint.Icon(Picture.Hammer, Place.Left(150f, 20f, 220f, 220f)).Box.Swaying(degrees: 10f, seconds: 1.2f);
+        hint.Text("Tap a tile to knock it down", Texts.Ink(46f), Place.Top(120f, -62f, 660f, 70f));
+
+        // Any press ends the hammer's turn, so the way out needs no action of its own.
+        hint.TextButton("Cancel", Palette.Red, Place.Bottom(120f, 104f, 380f, 124f));
+        return screen.Root;
+    }
+}

@@ -1,0 +1,184 @@
+using static Plovandra.Tests.Island;
+
+namespace Plovandra.Tests;
+
+public sealed class BuildingTests
+{
+    [Fact]
+    public void A_piece_between_two_groups_pays_both_out_and_leaves_one_mark()
+    {
+        using var game = With("f.F", record => record.Carry((CellType.Forest, "oneBlock")));
+        game.Ripen();
+        Assert.Equal(2, game.Marks.Count());
+
+        game.OpenInventory();
+        game.Build(game.Village.Inventory[0], At(1, 0));
+        game.CloseInventory();
+        Assert.Empty(game.Marks);
+        game.LetIconsLand();
+        var held = Info(CellType.Forest).MaxAfkCapacity + Info(CellType.ForestLevel2).MaxAfkCapacity;
+        Assert.Equal(held, game.Stock(ResourceType.Wood));
+
+        game.Ripen();
+        game.Tap(Assert.Single(game.Marks).Node.Get<Button>()!);
+        game.LetIconsLand();
+        Assert.Equal((2 * held) + Info(CellType.Forest).MaxAfkCapacity, game.Stock(ResourceType.Wood));
+        Assert.Empty(game.Marks);
+    }
+
+    [Fact]
+    public void Every_save_holds_a_form_for_each_tile_and_none_for_a_hammered_one()
+    {
+        using var game = With("r", record => record.Carry((CellType.Forest, "smallI")));
+        game.OpenInventory();
+        game.Build(game.Village.Inventory[0], At(1, 1));
+        Assert.Equal([[At(0, 0)], [At(1, 1), At(2, 1)]], game.Saved.FigureFormsData.Select(f => f.FormCoordinates));
+        Assert.Empty(game.Saved.InventoryFigures);
+
+        game.Hammer(At(0, 0));
+        game.Run(StorageManager.SaveGame);
+        Assert.Equal([At(1, 1), At(2, 1)], Assert.Single(game.Saved.FigureFormsData).FormCoordinates);
+        Assert.Equal(CellType.Empty, game.Saved.FieldRows.At(At(0, 0)).CellType);
+    }
+
+    [Fact]
+    public void A_save_whose_forms_do_not_match_its_tiles_is_mended_as_it_loads()
+    {
+        using var game = With("ff", record => record.FigureFormsData = [new([(0, 0), (40, 40)])]);
+        Assert.Equal([[At(0, 0)], [At(1, 0)]], game.Record.FigureFormsData.Select(f => f.FormCoordinates));
+        game.Ripen();
+        Assert.Single(game.Marks);
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(17)]
+    public void A_save_with_a_grid_of_another_size_keeps_its_village_and_its_clouds(int size)
+    {
+        using var game = With("++/v+", record =>
+        {
+            record.FieldRows = VillageGrid.Resized(record.FieldRows, size, []);
+            record.RemainedLockedZones = [GameDataForSave.ZoneCount];
+        });
+        Assert.Equal(game.Content.Village.FieldSize, game.Record.FieldRows.Length);
+        Assert.Equal(CellType.Village, game.TypeAt(At(0, 0)));
+        Assert.All(
+            game.Village.LockedCellGroups[GameDataForSave.ZoneCount],
+            cell => Assert.Equal(CellType.LockedMetaCell, game.TypeAt(cell)));
+    }
+
+    [Fact]
+    public void The_hammer_splits_a_group_and_a_second_blow_on_the_hole_costs_nothing()
+    {
+        using var game = With("fFf");
+        var hammers = game.Record.MetaHummerCount;
+        game.OpenInventory();
+        game.Hammer(At(1, 0));
+        game.Hammer(At(1, 0));
+        Assert.Equal(hammers - 1, game.Record.MetaHummerCount);
+        game.CloseInventory();
+        game.Ripen();
+        Assert.Equal(2, game.Marks.Count());
+    }
+
+    [Fact]
+    public void Hammering_a_piece_with_a_gap_in_it_leaves_no_group_behind()
+    {
+        using var game = With("f.f", record => record.FigureFormsData = [new([At(0, 0), At(2, 0)])]);
+        game.Ripen();
+        game.OpenInventory();
+        game.Hammer(At(0, 0));
+        game.CloseInventory();
+        game.LetIconsLand();
+        Assert.Equal(2 * Info(CellType.Forest).MaxAfkCapacity, game.Stock(ResourceType.Wood));
+        Assert.Empty(game.Marks);
+    }
+
+    [Fact]
+    public void The_hammer_spares_houses_and_takes_a_whole_sawmill_with_its_bonus()
+    {
+        using var game = With("++.../v+.++/..fS+");
+        var plain = Info(CellType.Forest).AfkProduceCountPerHour;
+        Assert.Equal(plain * game.Content.Village.SawmillMultiplier, WoodPerHour(), 0.001f);
+
+        game.OpenInventory();
+        game.Hammer(At(1, 2));
+        Assert.Equal(CellType.Village, game.TypeAt(At(0, 1)));
+        game.Hammer(At(4, 1));
+        Assert.Equal([CellType.Empty, CellType.Empty], [game.TypeAt(At(3, 0)), game.TypeAt(At(4, 1))]);
+        Assert.Equal(plain, WoodPerHour(), 0.001f);
+
+        float WoodPerHour() => game.Village.GetAllResourceInfoForDialog()[ResourceType.Wood];
+    }
+
+    [Fact]
+    public void Cancelling_the_hammer_strikes_nothing_behind_the_button()
+    {
+        using var game = Playing.Village(Villages.FullyBuilt);
+        var hammers = game.Record.MetaHummerCount;
+        game.OpenInventory();
+        game.Tap(Picture.Hammer);
+        game.Wait(0.5f);
+        game.Tap("Cancel");
+        Assert.True(MetaUI.Required.IsBuildState);
+        Assert.Equal(hammers, game.Record.MetaHummerCount);
+    }
+
+    [Fact]
+    public void A_piece_let_go_over_a_tile_or_over_the_inventory_goes_back()
+    {
+        using var game = With("r", record => record.Carry((CellType.Forest, "oneBlock")));
+        game.OpenInventory();
+        game.PanTo((9, 11));
+        var card = game.Village.Inventory[0];
+        game.Hold(card, (9, 11));
+        game.DragTo(Player.PointOf(card.EventTrigger) + new Vector2(200f, 60f));
+        game.Release();
+        game.PanTo(At(0, 0));
+        game.Build(card, At(0, 0));
+        Assert.Single(game.Village.Inventory);
+        Assert.Single(game.Record.FigureFormsData);
+    }
+
+    [Fact]
+    public void Sideways_scrolls_the_inventory_upwards_takes_a_piece_and_neither_pans()
+    {
+        using var game = Playing.Village(Villages.MidGame);
+        game.OpenInventory();
+        game.Wait(1f);
+        var (rig, list) = (game.Village.CameraContainer.Position, game.Find<ScrollView>()!);
+        var card = game.Village.Inventory[1];
+        game.Hold(card, (6, 4));
+        Assert.True(game.Village.IsHoldingPiece);
+        Assert.Equal(0f, list.Scrolled);
+        game.Release();
+        game.Wait(1f);
+
+        var from = Player.PointOf(game.Village.Inventory[2].EventTrigger);
+        game.Press(from);
+        game.DragTo(from + new Vector2(-300f, 40f));
+        game.DragTo(from + new Vector2(-300f, 600f));
+        Assert.False(game.Village.IsHoldingPiece);
+        Assert.True(list.Scrolled > 0f);
+        Assert.Equal(rig, game.Village.CameraContainer.Position);
+        game.Release();
+
+        game.Tap(Picture.Food);
+        Assert.All(World.FindAll<InventoryCellView>(), c => Assert.Equal(CellType.FieldOfWheat, c.Data.Type.CellType));
+        Assert.Equal(2, World.FindAll<InventoryCellView>().Count());
+    }
+
+    [Fact]
+    public void Panning_follows_the_hand_selects_nothing_and_stops_at_the_island()
+    {
+        using var game = Playing.Village(Villages.FullyBuilt);
+        game.Wait(1f);
+        var (spot, to) = (new Vector3(5f, 0f, 6f), (Screen.Size / 2f) + new Vector2(150f, -120f));
+        game.Drag(Player.PointOf(spot), to);
+        Assert.True(Vector2.Distance(to, Player.PointOf(spot)) < 2f);
+        Assert.False(DialogsManager.Required.IsDialogActive);
+
+        game.PanTo((-40, 0));
+        Assert.InRange(game.Village.CameraContainer.Position.X, 0f, 1f);
+    }
+}

@@ -1,0 +1,178 @@
+using static Plovandra.Tests.Island;
+
+namespace Plovandra.Tests;
+
+public sealed class EconomyTests
+{
+    private static MetaCellTypeInfo Forest => Info(CellType.Forest);
+
+    private static UnlockFieldCellsView Offer => MetaWorldCanvasView.Required.UnlockFieldCellsView;
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_zone_opens_for_one_cube_a_cell_and_no_fewer(int lacking, bool staysLocked)
+    {
+        using var game = Clouded(openZones: 0);
+        var cells = game.Village.LockedCellGroups[1];
+        game.Record.SetResource(ResourceType.MagicCube, cells.Count - lacking);
+        game.TapCell(cells[0] + (-1, 1));
+        game.Wait(0.5f);
+        Assert.Equal(cells.Count, Offer.Cost);
+
+        game.Tap(Player.PointOf(Offer.UnlockButton));
+        Assert.Equal(staysLocked, game.Saved.RemainedLockedZones.Contains(1));
+        game.LetIconsLand();
+        Assert.All(cells, cell => Assert.Equal(staysLocked ? CellType.LockedMetaCell : CellType.Empty, game.TypeAt(cell)));
+        Assert.Equal(staysLocked ? cells.Count - lacking : 0f, game.Stock(ResourceType.MagicCube));
+    }
+
+    [Fact]
+    public void Cubes_that_are_still_flying_buy_neither_their_own_zone_again_nor_the_next()
+    {
+        using var game = Clouded(openZones: 0);
+        var cells = game.Village.LockedCellGroups[1];
+        game.Record.SetResource(ResourceType.MagicCube, cells.Count);
+        game.TapCell((5, 5));
+        game.Tap(Offer.UnlockButton);
+        game.Wait(1.2f);
+
+        // Closing a dialog hands the field back while the clouds are still clearing.
+        game.Run(() => game.Village.CanInteractWithField(true));
+        foreach (var cell in new[] { cells[^1], cells[0] + (-1, 2) })
+        {
+            game.TapCell(cell);
+            game.Run(game.Village.UnlockCellForButton);
+        }
+
+        game.LetIconsLand();
+        Assert.Equal(GameDataForSave.ZoneCount - 1, game.Record.RemainedLockedZones.Count);
+        Assert.Equal(0f, game.Stock(ResourceType.MagicCube));
+    }
+
+    [Fact]
+    public void The_offer_of_a_zone_that_lies_out_of_view_can_still_be_reached()
+    {
+        using var game = Clouded(openZones: 0);
+        game.Record.SetResource(ResourceType.MagicCube, 100f);
+        game.PanTo((13, 13));
+        game.TapCell((13, 13));
+        game.Tap(Offer.UnlockButton);
+        Assert.DoesNotContain(1, game.Record.RemainedLockedZones);
+    }
+
+    [Fact]
+    public void An_upgrade_replaces_the_views_and_its_price_is_spent_while_the_icons_still_fly()
+    {
+        using var game = With("ff.f", record =>
+            Forest.UpgradeCostDict.ToList().ForEach(part => record.SetResource(part.Key, (3 * part.Value) - 1)));
+        var old = game.Village._cells[At(0, 0)]!;
+        game.TapCell(At(0, 0));
+        game.DoubleTap(game.WaitFor<UpgradeTileDialog>().UpgradeButton);
+        game.TapCell(At(3, 0));
+        Assert.False(game.WaitFor<UpgradeTileDialog>().UpgradeButton.Interactable);
+
+        game.LetIconsLand();
+        Assert.True(old.IsDestroyed);
+        Assert.Equal([CellType.ForestLevel2, CellType.Forest], [game.TypeAt(At(1, 0)), game.TypeAt(At(3, 0))]);
+        Assert.All(Forest.UpgradeCostDict, part => Assert.Equal(part.Value - 1, game.Stock(part.Key)));
+    }
+
+    [Fact]
+    public void Houses_are_upgraded_from_any_of_their_cells_and_their_mark_goes_with_what_it_held()
+    {
+        using var game = With("++/v+", record =>
+            Info(CellType.Village).UpgradeCostDict.Keys.ToList().ForEach(resource => record.SetResource(resource, 9999f)));
+        game.Ripen();
+        game.TapCell(At(1, 0));
+        game.Tap(game.WaitFor<UpgradeTileDialog>().UpgradeButton);
+        game.LetIconsLand();
+        Assert.Equal([CellType.VillageLevel2, CellType.BuildingPart], [game.TypeAt(At(0, 0)), game.TypeAt(At(1, 1))]);
+        Assert.Empty(game.Marks);
+
+        game.TapCell(At(1, 0));
+        Assert.False(game.WaitFor<UpgradeTileDialog>().UpgradeButton.Node.IsActiveInWorld);
+    }
+
+    [Fact]
+    public void Hours_away_are_offered_once_and_the_village_is_as_it_was_left()
+    {
+        using var game = With("ff", record => record.Carry((CellType.Mountain, "T"), (CellType.Forest, "L")));
+        var (field, inventory) = (game.Village._field, game.Record.InventoryFigures);
+        game.Reopen(hoursLater: 100);
+        game.WaitFor<RetentionDialog>();
+        var held = 2 * Forest.MaxAfkCapacity;
+        Assert.Contains(game.Find<ResourceCount>()!.Node.Find<Label>(), label => label.Text == held.ToText());
+
+        game.Run(game.WaitFor<RetentionDialog>().ClickDefaultClaim);
+        game.Reopen();
+        Assert.False(DialogsManager.Required.IsDialogActive);
+        Assert.Equal(held, game.Stock(ResourceType.Wood));
+        Assert.Equal(field, game.Village._field);
+        Assert.Equal(inventory, game.Record.InventoryFigures);
+    }
+
+    [Fact]
+    public void Time_that_has_produced_is_not_counted_again_after_a_crash()
+    {
+        using var game = With("f");
+        game.Reopen(hoursLater: 0.25);
+        game.FrameSeconds = 0.5f;
+        game.Wait(300f);
+        game.Run(StorageManager.SaveGame);
+        game.Crash();
+        var expected = Forest.AfkProduceCountPerHour / 3f;
+        Assert.InRange(game.StoredAt(At(0, 0)), expected * 0.97f, expected * 1.03f);
+    }
+
+    [Fact]
+    public void A_mark_that_is_collected_just_before_a_tick_comes_back()
+    {
+        using var game = With("f");
+        game.Ripen();
+        var before = game.Record.LastExitTime;
+        game.WaitUntil(() => game.Record.LastExitTime != before);
+        game.Wait(game.Content.Village.resourceMarksUpdateCouldown - 0.4f);
+        game.Tap(game.Marks.Single().Node.Get<Button>()!);
+        game.Wait(1.5f);
+        game.Ripen();
+        Assert.InRange(game.Marks.Single().Node.Scale, 0.89f, 1f);
+    }
+
+    [Theory]
+    [InlineData(0, Scenes.Village)]
+    [InlineData(1, Scenes.Level)]
+    public void Play_needs_a_life(int lives, string scene)
+    {
+        using var game = With(".");
+        game.Record.LastHealthRecoveryTime = MainManager.Required._currentGameTime.ToDateText();
+        game.Record.HealthCount = lives;
+        game.Tap(Player.PointOf(MetaUI.Required.PlayButton));
+        game.Step();
+        Assert.Equal(scene, game.Scene);
+    }
+
+    [Fact]
+    public void The_shop_tab_holds_the_field_still_until_the_village_tab_is_back()
+    {
+        using var game = With("f");
+        game.Tap(Picture.TabShop);
+        game.WaitFor<RealShopDialog>();
+        game.Tap(Picture.TabShop);
+        Assert.Single(game.Events("shop_open"));
+        Assert.False(game.Village.CanDragCamera);
+
+        game.Tap(Picture.TabVillage);
+        game.Wait(0.5f);
+        Assert.True(Player.CanReach(MetaUI.Required.SettingsButton));
+        game.TapCell(At(0, 0));
+        Assert.IsType<UpgradeTileDialog>(DialogsManager.Required.CurrentDialog);
+    }
+
+    private static Player Clouded(int openZones)
+    {
+        var game = Playing.Village(record => record.Draw(openZones, "."));
+        game.Wait(1f);
+        return game;
+    }
+}
