@@ -14,7 +14,7 @@ public sealed class ContentValue
     private readonly string _place;
     private readonly HashSet<string> _placesRead;
 
-    internal ContentValue(JsonElement element, string file, string place, HashSet<string> placesRead) =>
+    public ContentValue(JsonElement element, string file, string place, HashSet<string> placesRead) =>
         (_element, _file, _place, _placesRead) = (element, file, place, placesRead);
 
     public ContentValue this[string member] => Optional(member) ?? throw Wrong($"\"{member}\" is missing");

@@ -77,19 +77,23 @@ public static class LevelFile
     public static void WriteField(string path, StartFieldConfig field, int size) =>
         ContentFile.Replace(path, ("field", Field.Write(size, cell => field.GetCell(cell.X, cell.Y))));
 
-    private static CellTypeInfo ReadPiece(ContentValue piece, CellsList cells)
+    /// <summary>A cell type as a level's first piece, which may have a fixed form.</summary>
+    public static CellTypeInfo Piece(CellsList cells, CellType type, FigureFormConfig? form)
     {
-        var usual = cells.LevelCell(piece["cell"].Name(PieceTypes));
+        var usual = cells.LevelCell(type);
         return new CoreCellTypeInfo
         {
             CellType = usual.CellType,
             CellName = usual.CellName,
             MarkCellColor = usual.MarkCellColor,
-            CellForm = piece.Optional("form") is { } form ? CellsFile.Form(form) : null,
+            CellForm = form,
             ResourcesForPlace = usual.ResourcesForPlace,
             ResourcesForDestroy = usual.ResourcesForDestroy,
         };
     }
+
+    private static CellTypeInfo ReadPiece(ContentValue piece, CellsList cells) =>
+        Piece(cells, piece["cell"].Name(PieceTypes), piece.Optional("form") is { } form ? CellsFile.Form(form) : null);
 
     private static void CheckTasks(ContentValue root, LevelConfig level, CellsList cells)
     {

@@ -6,10 +6,24 @@ public static class Launcher
     /// <summary>Makes the world; its first step loads the first scene, and disposing of it is an orderly quit.</summary>
     public static World Launch(IHost host, GameContent content, LaunchOptions options)
     {
+        if (options.OpensEditor)
+        {
+            return LaunchEditor(host, content, options);
+        }
+
         var check = new SaveCheck(
             content.Village.FieldSize, content.Avatars.PossibleAvatars.Count, CellsFile.VillageTypes.ToHashSet());
         var world = new World(host, options.Seed, check.Verify);
         world.Run(() => StartGame(world, content, options));
+        return world;
+    }
+
+    private static World LaunchEditor(IHost host, GameContent content, LaunchOptions options)
+    {
+        var file = options.EditorFile is { } path ? new EditedFile(path, content) : null;
+        var world = new World(host, options.Seed);
+        world.AddScene(EditorScene.Name, root => EditorScene.Build(root, content, file));
+        world.LoadScene(EditorScene.Name);
         return world;
     }
 

@@ -25,11 +25,11 @@ public static class LoadingScene
         root.Spawn(PlaceholderAd.Create());
 
         root.Spawn(CellTemplates.Table(content));
-        root.Spawn(DialogTemplates.Manager(content));
+        root.Spawn(DialogTemplates.Manager(content.ShopOffers, content.Village));
         root.Spawn(SceneParts.Music());
         root.Spawn(SceneParts.Flights());
         root.Spawn(TutorialOverlays.Create());
-        root.Spawn(AdminPanel.Create(content, options.IsDevelopment));
+        root.Spawn(AdminPanel.Create(content.Campaign, options.IsDevelopment));
         root.Spawn(Curtain.Create(TitleArt.Paint));
     }
 }
