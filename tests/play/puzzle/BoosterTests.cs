@@ -1,0 +1,137 @@
+using static Plovandra.Tests.Board;
+
+namespace Plovandra.Tests;
+
+public sealed class BoosterTests
+{
+    [Fact]
+    public void The_hammer_strikes_the_pressed_cell_of_a_piece_that_is_still_falling()
+    {
+        using var game = WithOneOfEach(["SS......", "SS......"], "bigSquare");
+        game.Drop(game.Tray[0], at: (4, 4));
+        game.Tap(Picture.Hammer);
+        game.Tap(Player.PointOf(new Int2(6, 4)));
+        game.AssertViewsMatchTheField();
+        Assert.Equal((CellType.Empty, 8, 4), (At(6, 4), Count(CellType.Wood), Count(CellType.Stone)));
+        Assert.Equal((0f, 19), (Left(game, BoosterType.Hammer), Level.MovesLeft));
+    }
+
+    [Fact]
+    public void The_hammer_costs_nothing_on_a_mine_or_on_an_empty_cell()
+    {
+        using var game = WithOneOfEach(["G......."]);
+        foreach (var cell in new Int2[] { (0, 0), (5, 5) })
+        {
+            game.Tap(Picture.Hammer);
+            game.Tap(Player.PointOf(cell));
+        }
+
+        Assert.Equal((CellType.GoldMine, 1f), (At(0, 0), Left(game, BoosterType.Hammer)));
+        AssertNoBoosterIsInHand(game);
+    }
+
+    [Fact]
+    public void The_last_bomb_clears_its_square_but_for_mines_and_cannot_be_lit_twice()
+    {
+        using var game = WithOneOfEach(["SSS....S", "BGS....S", "SSS....S"]);
+        game.Tap(Picture.Bomb);
+        game.Tap(Player.PointOf(new Int2(0, 0)));
+        game.Tap(Picture.Bomb);
+        game.Tap(Player.PointOf(new Int2(7, 1)));
+        game.Wait(1.5f);
+        game.AssertViewsMatchTheField();
+        Assert.Equal((CellType.GoldMine, 8, 1), (At(1, 1), Count(CellType.Stone), Collected(ResourceType.Box)));
+        Assert.Equal((0f, 20), (Left(game, BoosterType.Bomb), Level.MovesLeft));
+    }
+
+    [Fact]
+    public void The_shuffle_deals_the_same_tiles_out_anew()
+    {
+        using var game = WithOneOfEach(["WWWSS..G"]);
+        game.Tap(Picture.Shuffle);
+        game.Tap("Shuffle");
+        Assert.False(BoostersManager.Required.CanShuffle());
+        game.AssertViewsMatchTheField();
+        Assert.Equal((3, 2, CellType.GoldMine), (Count(CellType.Wood), Count(CellType.Stone), At(7, 0)));
+        Assert.Contains(Enumerable.Range(0, 5), x => At(x, 0) == CellType.Empty);
+        AssertNoBoosterIsInHand(game);
+    }
+
+    [Fact]
+    public void A_turned_piece_lands_as_it_is_seen()
+    {
+        using var game = WithOneOfEach([], "L");
+        var piece = game.Tray[0];
+        game.Tap(Picture.Rotate);
+        game.Tap(Player.PointOf(piece.Node.Position));
+        game.Tap(Picture.TurnLeft);
+        game.Tap("Done");
+        Assert.Equal((new Int2(3, 2), 0f), (piece.Data.Cells.Size, Left(game, BoosterType.Rotate)));
+
+        game.Drop(piece, at: (2, 2));
+        Assert.Equal([(2, 2), (2, 3), (3, 3), (4, 3)], FieldUtils.CellsWhere(Field._field, FieldUtils.IsResourceCell));
+        game.AssertViewsMatchTheField();
+    }
+
+    [Theory]
+    [InlineData(Picture.Hammer, false)]
+    [InlineData(Picture.Bomb, false)]
+    [InlineData(Picture.Shuffle, false)]
+    [InlineData(Picture.Rotate, false)]
+    [InlineData(Picture.Rotate, true)]
+    public void Backing_out_of_a_booster_costs_nothing_and_changes_nothing(Picture booster, bool afterTurning)
+    {
+        using var game = WithOneOfEach(["WWW....."], "L");
+        var piece = game.Tray[0];
+        game.Tap(booster);
+        Assert.False(TopBar.Node.Active);
+        if (afterTurning)
+        {
+            game.Tap(Player.PointOf(piece.Node.Position));
+            game.Tap(Picture.TurnRight);
+        }
+
+        game.Tap("Cancel");
+        AssertNoBoosterIsInHand(game);
+        Assert.All(Enum.GetValues<BoosterType>(), type => Assert.Equal(1f, Left(game, type)));
+        game.Drop(piece, at: (3, 3));
+        Assert.Equal(7, Count(CellType.Wood));
+        game.AssertViewsMatchTheField();
+    }
+
+    [Fact]
+    public void A_press_on_the_interface_does_not_strike_the_cell_behind_it()
+    {
+        using var game = WithOneOfEach(["W......."]);
+        game.Tap(Picture.Hammer);
+        game.Run(() => GameUI.Required._mainCanvas.Dim());
+        game.Tap(Player.PointOf(new Int2(0, 0)));
+        Assert.Equal((CellType.Wood, 1f), (At(0, 0), Left(game, BoosterType.Hammer)));
+    }
+
+    [Fact]
+    public void A_booster_is_locked_until_its_level_and_shows_which_that_is()
+    {
+        var unlock = Player.Shipped.Boosters.DynamiteUnlockLevel;
+        using var game = Playing.Level(wins: unlock - 2, record: save => save.SetResource(ResourceType.BombBooster, 2f));
+        var bomb = GameUI.Required.GameBoostersButtons._dinamyteButton;
+        game.Tap(Player.PointOf(bomb));
+        AssertNoBoosterIsInHand(game);
+        Assert.Contains(bomb.Node.Find<Label>(), label => label.Text == $"Level {unlock}");
+    }
+
+    private static Player WithOneOfEach(string[] field, string firstForm = "oneBlock") => Playing.Level(
+        field: field,
+        pieces: [(CellType.Wood, firstForm), (CellType.Wood, "oneBlock")],
+        record: save => Array.ForEach(Enum.GetValues<BoosterType>(), booster => save.SetResource(booster.Stock, 1f)));
+
+    private static float Left(Player game, BoosterType booster) => game.Record.GetResource(booster.Stock);
+
+    private static void AssertNoBoosterIsInHand(Player game)
+    {
+        game.Step();
+        Assert.True(TopBar.Node.Active);
+        Assert.False(Field._isDestroyPieceMode || Field._placeDynamiteMode);
+        Assert.Null(game.Find<MeshView>(mesh => mesh.Node.Layer == Layers.Highlighted));
+    }
+}

@@ -1,0 +1,105 @@
+using static Plovandra.Tests.Board;
+
+namespace Plovandra.Tests;
+
+public sealed class OutcomeTests
+{
+    /// <summary>A field on which single blocks fit and no larger piece does.</summary>
+    private static readonly string[] Chequered = [.. Enumerable.Range(0, 8).Select(y => y % 2 == 0 ? "S.S.S.S." : ".S.S.S.S")];
+
+    [Fact]
+    public void The_last_move_can_still_win_and_the_win_is_saved_and_reported_once()
+    {
+        using var game = Playing.Level(moves: 1, field: ["I......."], tasks: []);
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.WaitFor<WinDialog>();
+
+        Assert.Equal((Playing.Veteran + 1, 5), (game.Stored.CurMaxLevel, game.Stored.HealthCount));
+        var finish = Assert.Single(game.Events("level_finish"));
+        Assert.Equal("win", finish.GetProperty("result").GetString());
+        Assert.Equal(100f, finish.GetProperty("progress").GetSingle());
+        Assert.Equal("25_level", finish.GetProperty("level_name").GetString());
+        Assert.Equal(Playing.Veteran, Assert.Single(game.Events("level_start")).GetProperty("level_number").GetInt32());
+        game.AssertViewsMatchTheField();
+    }
+
+    [Fact]
+    public void A_lost_level_is_not_lost_again_and_offers_no_moves()
+    {
+        using var game = Playing.Level(moves: 1, field: Chequered, pieces: SmallThenLarge(small: 1));
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.WaitFor<LoseDialog>();
+        game.Run(GameEntryPoint.Required.CheckGameGoal);
+        game.Run(GameEntryPoint.Required.RejectMoves);
+        game.Run(GameUI.Required.ShowOutOfMovesDialog);
+        game.Run(() => game.Dialog?.HideByButton());
+        game.Wait(3f);
+
+        Assert.Null(game.Dialog);
+        Assert.Equal(4, game.Stored.HealthCount);
+        Assert.Single(game.Events("level_finish"));
+        Assert.Empty(game.Tray);
+    }
+
+    [Fact]
+    public void With_nothing_that_fits_a_full_ultimate_bar_keeps_the_level_alive()
+    {
+        using var game = Playing.Level(field: Chequered, pieces: SmallThenLarge(small: 1));
+        game.ChargeUltimate();
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.Tap(TopBar.UltimateButton);
+        game.AssertViewsMatchTheField();
+        Assert.False(Level.IsGameEnded);
+        Assert.True(Field.CanPlaceAnyPiece());
+    }
+
+    [Fact]
+    public void Parking_the_last_piece_for_a_tray_of_which_nothing_fits_ends_the_level()
+    {
+        var level = Playing.MadeUp(field: Chequered, pieces: SmallThenLarge(small: 0)) with { FirstFiguresCount = [1] };
+        using var game = new Player().StartLevel(Playing.Veteran, level);
+        game.Park(game.Tray[0]);
+        game.WaitFor<LoseDialog>();
+        Assert.Equal(4, game.Record.HealthCount);
+    }
+
+    [Fact]
+    public void A_piece_dropped_while_the_last_moves_icons_fly_is_paid_for_out_of_the_bought_moves()
+    {
+        using var game = Playing.Level(moves: 1, field: ["WWWWWWW."], record: save => save.SetResource(ResourceType.Coins, 900f));
+        game.Drop(game.Tray[0], at: (7, 0));
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.WaitFor<OutOfMovesDialog>();
+        game.Tap("900");
+        game.WaitUntil(() => game.Dialog is null);
+        Assert.Equal((4, 0f), (Level.MovesLeft, game.Record.GetResource(ResourceType.Coins)));
+
+        game.Drop(game.Tray[0], at: (1, 0));
+        Assert.Equal(3, Level.MovesLeft);
+    }
+
+    [Fact]
+    public void A_piece_in_hand_when_the_level_is_won_is_not_played_and_blocks_nothing_later()
+    {
+        using var game = Playing.Level(field: ["I......."], tasks: []);
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.Press(Player.PointOf(game.Tray[0].Node.Position));
+        game.WaitFor<WinDialog>();
+        game.Release();
+        Assert.False(DragManager.IsDraggingPiece);
+        Assert.Equal(19, Level.MovesLeft);
+    }
+
+    [Fact]
+    public void Leaving_while_the_winning_icon_flies_is_reported_only_as_leaving()
+    {
+        using var game = Playing.Level(field: ["I......."], tasks: []);
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.Run(MainManager.Required.RemoveHealthAndGoToMeta);
+        game.Wait(6f);
+        Assert.Equal("leave", Assert.Single(game.Events("level_finish")).GetProperty("result").GetString());
+    }
+
+    private static (CellType, string)[] SmallThenLarge(int small) =>
+        [.. Enumerable.Range(0, 6).Select(index => (CellType.Wood, index < small ? "oneBlock" : "smallSquare"))];
+}
