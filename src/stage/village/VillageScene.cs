@@ -15,7 +15,7 @@ public static class VillageScene
 
     public static void Build(Node root, GameContent content)
     {
-        root.Attach(new ChangeToLoading());
+        root.Add(new Node("Start-up check")).Attach(new ChangeToLoading());
         root.Attach(new ConfigsManager(content.Drag, content.Boosters, content.Crafts));
         root.Attach(new SettingsManager());
         root.Spawn(SceneParts.Haptics());
