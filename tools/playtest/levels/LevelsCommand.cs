@@ -1,0 +1,100 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+
+namespace Plovandra.Playtest;
+
+/// <summary>Has the robot play the levels over many seeds, and holds their win rates against the difficulty curve.</summary>
+public static class LevelsCommand
+{
+    private const int UsualSeeds = 20;
+    private const int UsualJobs = 4;
+
+    private static IReadOnlyList<LevelConfig> Levels => Player.Shipped.Campaign.Levels;
+
+    public static Command Create()
+    {
+        var seeds = new NumbersOption("--seeds") { Description = $"The seeds to play; 1..{UsualSeeds.ToText()} unless given." };
+        var only = new NumbersOption("--only") { Description = "Only these levels, such as 3,11..20." };
+        var spare = new Option<ushort>("--spare")
+        {
+            Description = "Plays on for this many moves, and shows the win rate at each move count around the level's own.",
+        };
+        var jobs = new Option<ushort>("--jobs")
+        {
+            Description = "The games played at once.",
+            DefaultValueFactory = _ => (ushort)Math.Min(UsualJobs, Environment.ProcessorCount),
+        };
+        var command = new Command("levels", "Prints each level's win rate for the robot.") { seeds, only, spare, jobs };
+        command.SetAction(given => Run(
+            given.GetValue(only) is [_, ..] chosen ? chosen : [.. Enumerable.Range(1, Levels.Count)],
+            given.GetValue(seeds) is [_, ..] range ? range : [.. Enumerable.Range(1, UsualSeeds)],
+            given.GetValue(spare),
+            Math.Max(1, (int)given.GetValue(jobs))));
+        return command;
+    }
+
+    private static int Run(int[] levels, int[] seeds, int spare, int jobs)
+    {
+        if (levels.Max() > Levels.Count)
+        {
+            Console.Error.WriteLine($"There are only {Levels.Count.ToText()} levels.");
+            return 1;
+        }
+
+        var failures = new ConcurrentQueue<string>();
+        var results = PlayAll([.. levels.SelectMany(level => seeds.Select(seed => new Trial(level, seed, spare)))], jobs, failures);
+        var rates = levels.ToDictionary(level => level, level => WinRate(results[level], Levels[level - 1].MovesCount));
+        if (failures.IsEmpty)
+        {
+            Print(results, rates, spare);
+        }
+
+        List<string> faults = [.. failures.IsEmpty ? DifficultyCurve.Misses(rates, seeds.Length, Levels.Count) : failures];
+        faults.ForEach(Console.Error.WriteLine);
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    private static ILookup<int, LevelResult> PlayAll(Trial[] trials, int jobs, ConcurrentQueue<string> failures)
+    {
+        var waiting = new ConcurrentQueue<Trial>(trials);
+        var played = new ConcurrentQueue<(int Level, LevelResult Result)>();
+        Parallel.For(0, jobs, _ =>
+        {
+            using var worker = new TrialWorker();
+            try
+            {
+                while (failures.IsEmpty && waiting.TryDequeue(out var trial))
+                {
+                    played.Enqueue((trial.Level, worker.Play(trial)));
+                }
+            }
+            catch (PlaytestException failure)
+            {
+                failures.Enqueue(failure.Message);
+            }
+        });
+        return played.ToLookup(game => game.Level, game => game.Result);
+    }
+
+    private static double WinRate(IEnumerable<LevelResult> results, int moves) =>
+        results.DefaultIfEmpty().Average(result => result.IsWon && result.Moves <= moves ? 1 : 0);
+
+    private static void Print(ILookup<int, LevelResult> results, Dictionary<int, double> rates, int spare)
+    {
+        Console.WriteLine("level  moves   won  moves used in a win (least, median, most)");
+        foreach (var (level, rate) in rates)
+        {
+            var moves = Levels[level - 1].MovesCount;
+            var used = results[level].Where(result => result.IsWon).Select(result => result.Moves).Order().ToList();
+            var spread = used.Count == 0 ? "" : $"{used[0],3} {used[used.Count / 2],3} {used[^1],3}";
+            var byMoves = Enumerable.Range(moves - spare, spare == 0 ? 0 : (2 * spare) + 1)
+                .Select(count => $"  {count}:{DifficultyCurve.Percent(WinRate(results[level], count))}");
+            Console.WriteLine($"{level,5} {moves,6} {DifficultyCurve.Percent(rate),5} {spread}{string.Concat(byMoves)}");
+        }
+
+        if (DifficultyCurve.LaterMean(rates) is { } mean)
+        {
+            Console.WriteLine($"From level 11 on the mean is {DifficultyCurve.Percent(mean)}.");
+        }
+    }
+}

@@ -1,0 +1,111 @@
+namespace Plovandra.Playtest;
+
+/// <summary>
+/// Plays the level that is on the screen. It reads the game's state, but acts through the pointer alone, and it spends
+/// no booster and buys no move.
+/// </summary>
+public sealed partial class Robot(Player player)
+{
+    /// <summary>Hints, parkings and ultimates cost no move, but this many in a row mean that the game is stuck.</summary>
+    private const int MostStepsForAMove = 40;
+
+    private static GameData Level => GameEntryPoint.Required._gameData;
+
+    private static GameFieldManager Field => GameFieldManager.Required;
+
+    private static bool IsOver => Level.IsGameEnded || DialogsManager.Required.CurrentDialog is OutOfMovesDialog;
+
+    /// <summary>Plays until the level is won or lost, and leaves the dialog that says so to the caller.</summary>
+    public LevelResult PlayLevel()
+    {
+        var moves = 0;
+        while (PlayMove())
+        {
+            moves++;
+        }
+
+        if (!Level.IsGameEnded)
+        {
+            player.Tap(Picture.Close);
+            return new LevelResult(IsWon: false, moves);
+        }
+
+        // The ultimate costs no move, but can only be fired while one is left.
+        return new LevelResult(Level.CurrentTasks.Count == 0, _lastPlan is Plan.FireUltimate ? moves + 1 : moves);
+    }
+
+    /// <summary>Places one piece, after whatever else is called for first. False once there is nothing left to play.</summary>
+    public bool PlayMove()
+    {
+        var movesLeft = Level.MovesLeft;
+        for (var step = 0; step < MostStepsForAMove; step++)
+        {
+            WaitForCalm();
+            if (Level.MovesLeft < movesLeft || IsOver)
+            {
+                return Level.MovesLeft < movesLeft;
+            }
+
+            if (FollowHint())
+            {
+                PutBoosterAway();
+            }
+            else
+            {
+                CarryOut(Think());
+            }
+        }
+
+        throw new PlaytestException($"Level {(player.Record.CurMaxLevel + 1).ToText()} takes no move.");
+    }
+
+    private static Plan Think()
+    {
+        var wanted = PiecesViewTable.Required.CellsList.CoreCellsConfigs
+            .Where(info => info.ResourcesForDestroy is [var yield, ..]
+                && TaskUtils.IsResourceNeededForTasks(Level, yield.ResourceType))
+            .Select(info => info.CellType)
+            .ToHashSet();
+        if (wanted.Contains(CellType.Crystal))
+        {
+            wanted.Add(CellType.CrystalMine);
+        }
+
+        var canPark = Field.AdditionalPiecePrefab is null && NextPiecesView.Required._tinyPortalCollider.Enabled;
+        return new Planner(Field._field, Field.CurrentPieces, wanted).Choose(UltaManager.Required.IsCharged, canPark)
+            ?? throw new PlaytestException("Nothing fits and there is no ultimate, yet the level goes on.");
+    }
+
+    private void CarryOut(Plan plan)
+    {
+        _lastPlan = plan;
+        switch (plan)
+        {
+            case Plan.Place(var piece, var origin):
+                player.Drag(GripOn(piece), Player.DropPoint(Field.CurrentPieces[piece], origin), frames: 1);
+                break;
+            case Plan.Park(var piece):
+                player.Drag(GripOn(piece), Player.PointOf(Field.AdditionalPieceContainer.Position), frames: 1);
+                break;
+            default:
+                player.Tap(GameUI.Required.GoalView.UltimateButton);
+                break;
+        }
+    }
+
+    private void WaitForCalm() => player.WaitUntil(
+        () => Level.IsGameEnded
+            || (FloatingResourcesManager.Required._currentActiveAnimationsCount == 0
+                && !UltaManager.Required._ultimateIsActive
+                && !PieceViews().Any(view => view.Drag.IsLanding)),
+        what: "the field to come to rest");
+
+    /// <summary>A booster's tutorial has its button pressed, which takes the booster out.</summary>
+    private void PutBoosterAway()
+    {
+        if (GameUI.Required.BoostersPanels.BoostersWindows.Values.Any(window => window.Active))
+        {
+            player.Tap("Cancel");
+        }
+    }
+}
