@@ -13,7 +13,7 @@ public sealed partial class Robot
     {
         var hints = SpotlightsManager.Required;
         var spotlight = hints.SpotlightWithText;
-        if (spotlight.SpotlitButton is { } button)
+        if (spotlight is { IsShown: true, SpotlitButton: { } button })
         {
             player.Tap(button);
         }

@@ -42,7 +42,8 @@ public sealed partial class UltaManager : Component, ISoleInstance<UltaManager>
 
     public void AddUltimatePoints(int points)
     {
-        if (_ultimateIsActive || _gameData.IsGameEnded)
+        // The first levels hide the bar. Full there, it would stave off a loss with a button that nobody can press.
+        if (_ultimateIsActive || _gameData.IsGameEnded || !GameUI.Required._ultimateContainer.Active)
         {
             return;
         }
