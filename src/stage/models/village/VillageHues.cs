@@ -8,12 +8,12 @@ internal static class VillageHues
     public static readonly Color Pasture = Color.Hex(0x72C450);
     public static readonly Color Moss = Color.Hex(0x55B04C);
     public static readonly Color DeepMoss = Color.Hex(0x3C9C55);
-    public static readonly Color Heath = Color.Hex(0x8DB877);
-    public static readonly Color Furrow = Color.Hex(0xB4722F);
-    public static readonly Color Stubble = Color.Hex(0xE09A28);
-    public static readonly Color Gravel = Color.Hex(0x9B8CA3);
+    public static readonly Color Heath = Color.Hex(0x7DB868);
+    public static readonly Color Furrow = Color.Hex(0xA9703A);
+    public static readonly Color Stubble = Color.Hex(0xC98428);
+    public static readonly Color Gravel = Color.Hex(0xC9A273);
     public static readonly Color Footpath = Color.Hex(0xF0D9A0);
-    public static readonly Color Cobbles = Color.Hex(0xD9D2CB);
+    public static readonly Color Cobbles = Color.Hex(0xE3D8C8);
 
     public static readonly Color Beach = Color.Hex(0xFCE6AE);
     public static readonly Color WetSand = Color.Hex(0xE9C98C);
@@ -27,14 +27,14 @@ internal static class VillageHues
     public static readonly Color Skin = Color.Hex(0xFFCFA3);
 
     public static readonly Paint Cliff = (Color.Hex(0x9A6650), Color.Hex(0xDDA56C));
-    public static readonly Paint Granite = (Color.Hex(0x6F7BA3), Color.Hex(0xC3CBE3));
-    public static readonly Paint Basalt = (Color.Hex(0x463E63), Color.Hex(0x857AA8));
+    public static readonly Paint Granite = (Color.Hex(0x68739F), Color.Hex(0xB4BEDC));
+    public static readonly Paint Basalt = (Color.Hex(0x45466E), Color.Hex(0x8588B5));
     public static readonly Paint Silver = (Color.Hex(0x63B4E6), Color.Hex(0xF2FDFF));
     public static readonly Paint Nugget = (Color.Hex(0xF09A1A), Color.Hex(0xFFF08A));
     public static readonly Paint Spruce = (Color.Hex(0x1F7F4A), Color.Hex(0x74CF5A));
     public static readonly Paint BlueSpruce = (Color.Hex(0x0F5C55), Color.Hex(0x35B288));
-    public static readonly Paint Wheat = (Color.Hex(0xE0A12E), Color.Hex(0xFFEE96));
-    public static readonly Paint RipeWheat = (Color.Hex(0xE07F12), Color.Hex(0xFFD83F));
+    public static readonly Paint Wheat = (Color.Hex(0xCF9C34), Color.Hex(0xFFEC8C));
+    public static readonly Paint RipeWheat = (Color.Hex(0xE08614), Color.Hex(0xFFE352));
 
     public static readonly Paint Whitewash = (Color.Hex(0xF2D6AC), Color.Hex(0xFFF8E4));
     public static readonly Paint Planks = (Hues.Timber, Hues.TimberLight);

@@ -2,6 +2,7 @@ namespace Plovandra.Stage;
 
 public static partial class VillageModels
 {
+    private static readonly Material Bright = new() { CastsShadow = false, Glow = 0.1f };
     private static readonly Vector3 MillHub = new(0f, 1.67f, -0.66f);
 
     private static Mesh Mill => field ??= MeshBuilder.Build(pen => Sights.Windmill(pen));
@@ -20,9 +21,9 @@ public static partial class VillageModels
         IEnumerable<Node> parts =
         [
             Windmill(), MooredBoat(), SailingBoat(), Surf(0f), Surf(0.5f), Sparkles(),
-            .. Enumerable.Range(0, 5).Select(Gull),
+            .. Enumerable.Range(0, 4).Select(Gull),
             .. Enumerable.Range(0, 6).Select(Stroller),
-            .. Enumerable.Range(0, 4).Select(Sheep),
+            .. Enumerable.Range(0, 3).Select(Sheep),
         ];
         foreach (var part in parts)
         {
@@ -36,7 +37,7 @@ public static partial class VillageModels
     {
         var mill = Showing("Windmill", Mill);
         (mill.LocalPosition, mill.LocalEuler) = (Sights.WindmillSpot.AtHeight(0f), new Vector3(0f, -15f, 0f));
-        var sails = mill.Add(Showing("Sails", MillSails, Flat));
+        var sails = mill.Add(Showing("Sails", MillSails, Bright));
         sails.LocalPosition = MillHub;
         return Looping(mill, 12f, t => sails.LocalEuler = new Vector3(8f, 0f, 360f * t));
     }
@@ -44,7 +45,7 @@ public static partial class VillageModels
     private static Node MooredBoat() => Moving("Moored boat", Figures.Boat, 4f, (boat, t) =>
     {
         boat.LocalPosition = Sights.Mooring + new Vector3(0f, 0.025f * Wave(t), 0f);
-        boat.LocalEuler = new Vector3(2f * Wave(t + 0.3f), 190f, 5f * Wave(t + 0.15f));
+        boat.LocalEuler = new Vector3(2f * Wave(t + 0.3f), 235f, 5f * Wave(t + 0.15f));
     });
 
     private static Node SailingBoat() => Moving("Sailing boat", Figures.Boat, 240f, (boat, t) =>
@@ -88,14 +89,14 @@ public static partial class VillageModels
 
     private static Node Gull(int index)
     {
-        var centre = index < 3 ? Sights.JettySpot + new Vector2(2f, -2f) : Sights.LighthouseSpot;
+        var centre = index < 2 ? Sights.JettySpot + new Vector2(0f, -4.5f) : Sights.LighthouseSpot;
         return Moving("Gull", Figures.Gull, 15f + (index * 2f), (gull, t) =>
         {
             var heading = (360f * t) + (index * 130f);
             gull.LocalPosition = (centre + Outlines.Polar(heading, 2f + (index % 3 * 0.7f))).AtHeight(2.4f);
             gull.LocalEuler = new Vector3(0f, heading + 90f, -12f);
-            gull.LocalScale = new Vector3(1f, 1.1f + Wave(t * 24f), 1f);
-        });
+            gull.LocalScale = 0.8f * new Vector3(1f, 1.1f + Wave(t * 24f), 1f);
+        }, Unlit);
     }
 
     /// <summary>Walks to and fro along one stretch of the footpath.</summary>
@@ -116,18 +117,16 @@ public static partial class VillageModels
 
     private static Node Sheep(int index)
     {
-        var spot = Sights.PastureSpot + new Vector2(index % 2 == 0 ? 0.4f : -0.4f, (index * 0.62f) - 1.1f);
-        return Moving("Sheep", Figures.Sheep, 9f + index, (sheep, t) =>
-        {
-            var grazing = Maths.SmoothStep(2f * Wave((t * 2f) + (index * 0.3f)));
-            sheep.LocalPosition = spot.AtHeight(0f);
-            sheep.LocalEuler = new Vector3(20f * grazing, 90f + (index * 47f) + (25f * Wave(t)), 0f);
-        });
+        var sheep = Animals.Sheep();
+        var offset = new Vector2(index % 2 == 0 ? 0.45f : -0.4f, (index * 0.8f) - 0.95f);
+        sheep.LocalPosition = (Sights.PastureSpot + offset).AtHeight(0f);
+        (sheep.Scale, sheep.LocalEuler) = (0.62f, new Vector3(0f, index * -70f, 0f));
+        return sheep;
     }
 
-    private static Node Moving(string name, Mesh mesh, float seconds, Action<Node, float> pose)
+    private static Node Moving(string name, Mesh mesh, float seconds, Action<Node, float> pose, Material? look = null)
     {
-        var node = Showing(name, mesh, Flat);
+        var node = Showing(name, mesh, look ?? Bright);
         return Looping(node, seconds, t => pose(node, t));
     }
 

@@ -6,7 +6,13 @@ public static partial class VillageModels
     /// <summary>The yaw of the camera that the island's fronts, flags and waves are turned to.</summary>
     public const float ViewHeading = -30f;
 
-    private const float MarkerHeight = 0.7f;
+    /// <summary>How far that camera looks down.</summary>
+    public const float ViewPitch = 50f;
+
+    private const float MarkerHeight = 0.2f;
+
+    /// <summary>The heading at which the decor puts its clouds.</summary>
+    private const float CloudHeading = 45f;
 
     private static readonly Material Flat = new() { CastsShadow = false };
     private static readonly Material Unlit = Flat with { IsLit = false };
@@ -20,10 +26,10 @@ public static partial class VillageModels
         Decor(pen => pen.Scaled(1.05f, 1.3f, 1.05f).Pine()),
         Decor(pen => pen.Scaled(0.95f).Pine(VillageHues.Spruce)),
         Decor(pen => pen.Scaled(0.95f, 1.15f, 0.95f).Pine(VillageHues.Spruce)),
-        Decor(pen => pen.Scaled(1.15f).Oak(Hues.Leaves)),
-        Decor(pen => pen.Scaled(0.9f).Oak(Hues.Leaves)),
-        Decor(pen => pen.Oak(Hues.AutumnLeaves)),
-        Decor(pen => pen.Oak(Hues.Blossom)),
+        Decor(pen => pen.Scaled(1.15f).RoundTree(Hues.Leaves)),
+        Decor(pen => pen.Scaled(0.9f).RoundTree(Hues.Leaves)),
+        Decor(pen => pen.RoundTree(Hues.AutumnLeaves)),
+        Decor(pen => pen.RoundTree(Hues.Blossom)),
     ];
 
     public static IReadOnlyList<Vector3> TreeAnchors =>
@@ -32,10 +38,10 @@ public static partial class VillageModels
     /// <summary>A ring over the sea. The decor fills every second anchor.</summary>
     public static IReadOnlyList<Vector3> CloudAnchors => field ??=
     [
-        .. Enumerable.Range(0, 18).Select(i => Coast.Offshore((i * 20f) + 2f, i % 4 == 0 ? 6.5f : 4.5f).AtHeight(0.9f)),
+        .. Enumerable.Range(0, 18).Select(i => Coast.Offshore((i * 20f) - 4f, i % 4 == 0 ? 6f : 4.5f).AtHeight(0.9f)),
     ];
 
-    private static Func<Node> CloudTemplate => field ??= Decor(pen => pen.Turned(-75f).Cumulus(), Unlit);
+    private static Func<Node> CloudTemplate => field ??= Decor(pen => pen.Turned(-CloudHeading).Cumulus(), Unlit);
 
     private static IReadOnlyList<(Mesh Mesh, Material Material)> IslandParts => field ??=
     [
@@ -49,7 +55,7 @@ public static partial class VillageModels
 
     private static Mesh Marker => field ??= MeshBuilder.Build(pen =>
     {
-        var (line, fill) = (Hues.Gold, Palette.Violet with { A = 0.45f });
+        var (line, fill) = (Palette.Violet, Hues.Gold with { A = 0.5f });
         pen.Up(MarkerHeight).Slab(
             0.94f, 0.94f, 0.18f, 3, (0f, 0f, line), (0.06f, 0f, line), (0.065f, 0f, fill));
     });
@@ -68,7 +74,7 @@ public static partial class VillageModels
 
     public static Node Cloud() => CloudTemplate();
 
-    /// <summary>Marks a locked cell. It is put at the cell's foot and floats over the cloud there.</summary>
+    /// <summary>Marks a locked cell. It is put at the cell's foot and shows through the cloud there.</summary>
     public static Node ZoneMarker()
     {
         var marker = new Node("Zone marker");
@@ -77,11 +83,11 @@ public static partial class VillageModels
     }
 
     /// <summary>A warm sun from the camera's left, which lights the fronts and leaves the sides in a cool shade.</summary>
-    public static Light Sun() => new Node("Sun") { LocalEuler = new Vector3(50f, 32f, 0f) }.Attach(new Light
+    public static Light Sun() => new Node("Sun") { LocalEuler = new Vector3(47f, 24f, 0f) }.Attach(new Light
     {
         Color = Color.Hex(0xFFF0CE),
-        SkyColor = new Color(0.62f, 0.65f, 0.78f),
-        GroundColor = new Color(0.66f, 0.6f, 0.6f),
+        SkyColor = new Color(0.6f, 0.66f, 0.82f),
+        GroundColor = new Color(0.78f, 0.7f, 0.66f),
         ShadowBounds = Bounds.Between(new Vector3(-5f, -1f, -6f), new Vector3(18.5f, 3f, 18f)),
     });
 

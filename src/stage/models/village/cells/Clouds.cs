@@ -1,13 +1,22 @@
 namespace Plovandra.Stage;
 
-/// <summary>Clouds. Their light is painted on, so that they stay soft and never shade one another.</summary>
+/// <summary>
+/// Clouds, made of round lobes that face the camera: far fewer triangles than balls would need for as smooth an edge.
+/// Their light is painted on, so they stay soft and never shade one another.
+/// </summary>
 internal static class Clouds
 {
-    private const int Variants = 8;
+    private const int Variants = 10;
 
-    private static readonly Color Shade = Color.Hex(0xB7C4F2);
-    private static readonly Color HalfLight = Color.Hex(0xE8EEFF);
-    private static readonly Vector3 Brightest = Vector3.Normalize(new Vector3(-0.3f, 1f, 0.05f));
+    private static readonly Paint Vapour = (Color.Hex(0xAFC6F5), Color.White);
+    private static readonly Color Blush = Color.Hex(0xD3C2F4);
+
+    /// <summary>Across and up the view, and the radius.</summary>
+    private static readonly Vector3[] CumulusLobes =
+    [
+        new(-0.25f, 0.5f, 0.72f), new(0.6f, 0.3f, 0.58f), new(-1.05f, 0.08f, 0.52f), new(1.25f, 0f, 0.42f),
+        new(-1.6f, -0.1f, 0.3f), new(-0.35f, -0.05f, 0.5f), new(0.45f, -0.08f, 0.46f), new(1.7f, -0.12f, 0.25f),
+    ];
 
     public static Material Material { get; } = new() { IsLit = false };
 
@@ -20,40 +29,40 @@ internal static class Clouds
     };
 
     /// <summary>A long cloud for the open sky.</summary>
-    public static void Cumulus(this MeshBuilder pen)
-    {
-        Puff(pen, 0.85f, 14, 5);
-        Puff(pen.At(-0.9f, 0f, -0.1f), 0.62f, 12, 4);
-        Puff(pen.At(0.9f, 0f, 0f), 0.66f, 12, 4);
-        Puff(pen.At(0.25f, 0f, -0.6f), 0.5f, 12, 4);
-        Puff(pen.At(1.55f, 0f, -0.1f), 0.36f, 10, 3);
-        Puff(pen.At(-1.5f, 0f, -0.15f), 0.33f, 10, 3);
-    }
+    public static void Cumulus(this MeshBuilder pen) => Lobes(pen, CumulusLobes, Vapour, sidesPerUnit: 44f);
 
     private static void Cover(MeshBuilder pen, Dice dice)
     {
-        var heading = dice.Range(0f, 360f);
-        Puff(pen.At(Outlines.Polar(heading, 0.13f)).Up(0.12f), dice.Range(0.5f, 0.66f), 12, 3);
-        Puff(pen.At(Outlines.Polar(heading + 180f, 0.36f)).Up(0.14f), dice.Range(0.33f, 0.43f), 9, 3);
+        var flip = dice.Below(2) == 0 ? 1f : -1f;
+        Vector3 Lobe(float x, float y, float radius) =>
+            (new Vector2(x * flip, y) + dice.Spot(0.06f)).WithZ(radius * dice.Range(0.88f, 1.12f));
+        Vector3[] lobes =
+        [
+            Lobe(-0.08f, 0.1f, 0.42f), Lobe(0.36f, -0.02f, 0.31f), Lobe(-0.46f, -0.12f, 0.26f),
+            Lobe(-0.13f, -0.22f, 0.25f), Lobe(0.22f, -0.24f, 0.22f),
+        ];
+        Paint paint = (Color.Lerp(Vapour.Foot, Blush, dice.Range(0f, 0.7f)), Vapour.Top);
+
+        // Drawn towards the camera by as much as its height seems to push it away, so that it covers its own cell.
+        var middle = Outlines.Polar(VillageModels.ViewHeading, -0.24f) + dice.Spot(0.07f);
+        Lobes(pen.At(middle).Up(dice.Range(0.36f, 0.46f)).Scaled(dice.Range(0.86f, 1.16f)), lobes, paint, 32f);
     }
 
-    private static void Puff(MeshBuilder pen, float radius, int sides, int bands)
+    private static void Lobes(MeshBuilder pen, Vector3[] lobes, Paint paint, float sidesPerUnit)
     {
-        const float Hem = 100f;
-        pen.Smooth.Loft(Enumerable.Range(0, bands + 1).Select(band =>
+        var view = pen.Turned(VillageModels.ViewPitch, VillageModels.ViewHeading, 0f);
+        var (foot, top) = (lobes.Min(lobe => lobe.Y - lobe.Z), lobes.Max(lobe => lobe.Y + lobe.Z));
+        foreach (var (i, lobe) in lobes.Index())
         {
-            var ring = Outlines.Polar(Hem * (bands - band) / bands, 1f);
-            return Outlines.Circle(sides, ring.X)
-                .Select(point => new Vector3(point.X, ring.Y, point.Y))
-                .Select(way => (way * radius * new Vector3(1f, 0.85f, 1f), ColorFacing(way)));
-        }));
-    }
+            (Vector3, Color) Corner(Vector2 way)
+            {
+                var point = lobe.XY() + (way * lobe.Z);
+                var light = (0.95f * (point.Y - foot) / (top - foot)) + (0.17f * way.Y) - (0.12f * way.X) + 0.22f;
+                return (point.WithZ(-0.02f * i), paint.At(light));
+            }
 
-    private static Color ColorFacing(Vector3 way)
-    {
-        var light = Vector3.Dot(way, Brightest);
-        return light < 0.4f
-            ? new Paint(Shade, HalfLight).At((light + 0.3f) / 0.7f)
-            : new Paint(HalfLight, Color.White).At((light - 0.4f) / 0.4f);
+            var rim = Outlines.Circle(8 + Maths.Round(lobe.Z * sidesPerUnit), 1f);
+            view.Loft([rim.Select(Corner), rim.Select(_ => Corner(Vector2.Zero))]);
+        }
     }
 }

@@ -11,8 +11,8 @@ internal static class ForestTiles
         pen => Copse(pen, seed: 1),
         pen => Copse(pen, seed: 2),
         pen => Copse(pen, seed: 3),
-        pen => Copse(pen, seed: 4, broadleaf: 2),
-        pen => Copse(pen, seed: 5, broadleaf: 3));
+        pen => Copse(pen, seed: 4),
+        pen => Copse(pen, seed: 5, broadleaf: 2));
 
     public static CellModel Old() => Plots.Single(
         VillageHues.DeepMoss,
@@ -30,7 +30,7 @@ internal static class ForestTiles
             var tree = pen.At(Glades[i] + dice.Spot(0.07f)).Turned(dice.Range(0f, 60f)).Scaled(dice.Range(0.5f, 0.7f));
             if (i == broadleaf)
             {
-                tree.Oak(Hues.Leaves);
+                tree.RoundTree(Hues.Leaves);
             }
             else
             {
@@ -44,7 +44,7 @@ internal static class ForestTiles
         pen.At(-0.2f, 0f, 0.2f).Scaled(0.95f, 1.25f, 0.95f).Pine(VillageHues.BlueSpruce, tiers: 4);
         pen.At(0.3f, 0f, 0.3f).Scaled(0.7f, 0.92f, 0.7f).Pine(sides: 6);
         pen.At(-0.3f, 0f, -0.28f).Scaled(0.6f, 0.72f, 0.6f).Pine(VillageHues.BlueSpruce, sides: 6);
-        pen.At(0.2f, 0f, -0.16f).Scaled(0.88f).Oak(leaves);
+        pen.At(0.2f, 0f, -0.16f).Scaled(0.8f).RoundTree(leaves);
         pen.At(0.02f, 0f, -0.42f).Toadstool();
     }
 }

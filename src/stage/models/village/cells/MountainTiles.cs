@@ -3,15 +3,15 @@ namespace Plovandra.Stage;
 /// <summary>Mountains, whose feet spread past their cells so that neighbours grow into a range.</summary>
 internal static class MountainTiles
 {
-    private const float DustingLine = 0.76f;
+    private const float DustingLine = 0.7f;
     private const float SnowLine = 0.55f;
 
     public static CellModel Crags() => Plots.Single(
         VillageHues.Heath,
         pen => Crag(pen, 0.85f, seed: 1),
-        pen => Crag(pen.Turned(80f), 0.7f, seed: 5),
+        pen => Crag(pen.Turned(80f), 0.78f, seed: 5),
         pen => Crag(pen.Turned(-70f), 0.92f, seed: 9),
-        pen => Crag(pen.Turned(170f), 0.62f, seed: 13));
+        pen => Crag(pen.Turned(170f), 0.74f, seed: 13));
 
     public static CellModel Summits() => Plots.Single(
         VillageHues.Heath,
@@ -21,21 +21,21 @@ internal static class MountainTiles
 
     private static void Crag(MeshBuilder pen, float height, int seed)
     {
-        pen.At(-0.07f, 0f, 0.08f).Peak(0.56f, height, DustingLine, seed);
-        pen.At(0.25f, 0f, -0.17f).Peak(0.33f, height * 0.55f, null, seed + 1);
-        pen.At(-0.3f, 0f, -0.34f).Rock(0.13f, 0.15f, Hues.Stone, seed + 2, 5);
-        pen.At(0.37f, 0f, 0.36f).Rock(0.12f, 0.16f, Hues.Stone, seed + 3, 5);
+        pen.At(-0.07f, 0f, 0.08f).Peak(0.62f, height, DustingLine, seed);
+        pen.At(0.25f, 0f, -0.17f).Peak(0.38f, height * 0.58f, null, seed + 1);
+        pen.At(-0.3f, 0f, -0.38f).Rock(0.12f, 0.14f, VillageHues.Granite, seed + 2, 5);
+        pen.At(0.37f, 0f, 0.36f).Rock(0.12f, 0.16f, VillageHues.Granite, seed + 3, 5);
     }
 
     /// <returns>A pen on the highest point.</returns>
     private static MeshBuilder Summit(MeshBuilder pen, float height, int seed)
     {
         var main = pen.At(-0.04f, 0f, 0.1f);
-        main.Peak(0.6f, height, SnowLine, seed);
-        pen.At(0.26f, 0f, -0.1f).Peak(0.36f, height * 0.66f, SnowLine, seed + 1);
-        pen.At(-0.27f, 0f, -0.16f).Peak(0.32f, height * 0.52f, SnowLine, seed + 2);
-        pen.At(0.04f, 0f, -0.42f).Scaled(0.38f).Pine(VillageHues.BlueSpruce, sides: 5);
-        pen.At(0.4f, 0f, -0.4f).Scaled(0.3f).Pine(sides: 5);
+        main.Peak(0.68f, height, SnowLine, seed);
+        pen.At(0.26f, 0f, -0.1f).Peak(0.42f, height * 0.66f, SnowLine, seed + 1);
+        pen.At(-0.27f, 0f, -0.16f).Peak(0.36f, height * 0.52f, SnowLine, seed + 2);
+        pen.At(-0.02f, 0f, -0.45f).Scaled(0.46f).Pine(VillageHues.BlueSpruce, sides: 5);
+        pen.At(0.42f, 0f, -0.42f).Scaled(0.38f).Pine(sides: 5);
         return main.Up(height - 0.04f);
     }
 }

@@ -5,9 +5,9 @@ internal static class OreTiles
 {
     public static CellModel Outcrop() => Plots.Single(
         VillageHues.Gravel,
-        pen => Seam(pen, seed: 2).Scaled(0.3f).Ingot(Hues.Steel),
+        pen => Seam(pen, seed: 2).Scaled(0.38f).Ingot(Hues.Steel),
         pen => Seam(pen.Turned(70f), seed: 6).Rock(0.12f, 0.13f, VillageHues.Silver, 1, 5),
-        pen => Seam(pen.Turned(-50f), seed: 11).Turned(70f).Scaled(0.3f).Ingot(Hues.Steel));
+        pen => Seam(pen.Turned(-50f), seed: 11).Turned(70f).Scaled(0.38f).Ingot(Hues.Steel));
 
     public static CellModel Lode() => Plots.Single(
         VillageHues.Gravel,
@@ -19,9 +19,10 @@ internal static class OreTiles
     private static MeshBuilder Seam(MeshBuilder pen, int seed)
     {
         var rock = pen.At(-0.1f, 0f, 0.1f);
-        rock.Rock(0.4f, 0.42f, VillageHues.Basalt, seed, 7);
+        rock.Rock(0.38f, 0.36f, VillageHues.Basalt, seed, 5);
+        pen.At(-0.34f, 0f, -0.3f).Rock(0.13f, 0.13f, VillageHues.Basalt, seed + 2, 4);
         pen.At(0.3f, 0f, 0.25f).Rock(0.2f, 0.24f, VillageHues.Basalt, seed + 1, 5);
-        Crystals(rock.Up(0.16f).Turned(seed * 40f), 0.36f, VillageHues.Silver);
+        Crystals(rock.Up(0.14f).Turned(seed * 40f), 0.42f, VillageHues.Silver);
         return pen.At(0.22f, 0f, -0.3f);
     }
 
@@ -29,10 +30,11 @@ internal static class OreTiles
     private static MeshBuilder RichSeam(MeshBuilder pen, int seed)
     {
         var rock = pen.At(-0.08f, 0f, 0.14f);
-        rock.Rock(0.46f, 0.55f, VillageHues.Basalt, seed, 7);
-        rock.Up(0.35f).Scaled(0.62f, 0.68f, 0.62f).Shard(VillageHues.Silver);
+        rock.Rock(0.46f, 0.5f, VillageHues.Basalt, seed, 5);
+        rock.Up(0.35f).Scaled(0.6f, 0.72f, 0.6f).Shard(VillageHues.Silver);
         Crystals(rock.Up(0.22f).Turned(seed * 40f), 0.52f, VillageHues.Silver);
-        Crystals(pen.At(-0.3f, -0.03f, -0.3f).Scaled(0.6f), 0.45f, VillageHues.Nugget);
+        pen.At(-0.28f, 0f, -0.33f).Rock(0.15f, 0.2f, VillageHues.Nugget, seed, 5);
+        rock.At(0.3f, 0.16f, -0.16f).Rock(0.12f, 0.2f, VillageHues.Nugget, seed + 1, 4);
         return pen.At(0.22f, 0f, -0.33f);
     }
 

@@ -6,11 +6,13 @@ internal static class WheatTiles
     private const int Rows = 3;
     private const int EarsInRow = 7;
 
-    public static CellModel Sown() => Plots.Single(
+    public static CellModel Sown() => Field(
         VillageHues.Furrow,
-        Enumerable.Range(1, 3).Select(seed => (Action<MeshBuilder>)(pen => Crop(pen, VillageHues.Wheat, 0.27f, seed))));
+        pen => YoungCrop(pen, seed: 1),
+        pen => YoungCrop(pen, seed: 2),
+        pen => YoungCrop(pen, seed: 3));
 
-    public static CellModel Ripe() => Plots.Single(
+    public static CellModel Ripe() => Field(
         VillageHues.Stubble,
         pen => RipeCrop(pen, seed: 4).Scaled(1.25f).Haystack(),
         pen => Scarecrow(RipeCrop(pen, seed: 5)),
@@ -20,16 +22,25 @@ internal static class WheatTiles
     /// <summary>A row of wheat along x.</summary>
     public static void Row(MeshBuilder pen, float length, int ears, Paint paint, float height, Dice dice)
     {
-        Vector2[] ridge = [new(-0.12f, 0f), new(0f, height * 0.55f), new(0.12f, 0f)];
-        pen.Turned(90f).Extrude(ridge, length, paint.At(0.35f));
+        Vector2[] ridge = [new(-0.11f, 0f), new(0f, height * 0.4f), new(0.11f, 0f)];
+        pen.Turned(90f).Extrude(ridge, length, paint.Foot.Darker(0.06f));
         for (var i = 0; i < ears; i++)
         {
             var spot = new Vector2((((i + 0.5f) / ears) - 0.5f) * length, i % 2 == 0 ? -0.04f : 0.04f);
             var tall = height * dice.Range(0.9f, 1.2f);
-            pen.At(spot).Turned(dice.Range(-8f, 8f), 0f, dice.Range(-16f, -2f)).Smooth.Lathe(
-                4, (0f, 0f, paint.Foot), (0.04f + (0.09f * height), tall * 0.62f, paint.At(0.65f)), (0f, tall, paint.Top));
+            pen.At(spot).Turned(dice.Range(0f, 14f), 0f, dice.Range(-20f, -4f)).Smooth.Lathe(
+                4,
+                (0f, 0f, paint.At(0.2f)),
+                (0.035f + (0.08f * height), tall * 0.6f, paint.At(0.8f)),
+                (0f, tall, paint.Top.Lighter(0.4f)));
         }
     }
+
+    /// <summary>Thin ears let the sun through, so a field glows a little.</summary>
+    private static CellModel Field(Color ground, params IEnumerable<Action<MeshBuilder>> variants) =>
+        Plots.Single(ground, variants) with { Material = new Material { Glow = 0.1f } };
+
+    private static void YoungCrop(MeshBuilder pen, int seed) => Crop(pen, VillageHues.Wheat, 0.3f, seed);
 
     private static void Crop(MeshBuilder pen, Paint paint, float height, int seed)
     {
@@ -57,20 +68,20 @@ internal static class WheatTiles
 
     private static void Sunflowers(MeshBuilder pen)
     {
-        foreach (var stalk in pen.Around(3, 0.19f).Select((_, i) => pen.At((i - 1) * 0.24f, 0f, i % 2 * 0.3f)))
+        foreach (var stalk in new[] { pen.At(-0.16f, 0f, 0f), pen.At(0.14f, 0f, 0.3f) })
         {
             stalk.Cone(0.07f, 0.58f, Hues.Leaves, 3);
             var head = stalk.Up(0.57f).Turned(-40f, -30f, 0f);
-            head.Lathe(Outlines.Star(6, 0.14f, 0.09f), (1f, 0f, Hues.Lamplight), (0f, 0f, Hues.Gold));
+            head.Lathe(Outlines.Star(8, 0.15f, 0.11f), (1f, 0f, Hues.Gold), (0f, 0f, VillageHues.Ember));
             head.Cone(0.07f, 0.03f, Hues.Bark, 5);
         }
     }
 
     private static void Poppies(MeshBuilder pen)
     {
-        foreach (var poppy in pen.At(0f, 0.4f, 0.15f).Around(5, 0.28f))
+        foreach (var poppy in pen.At(0f, 0.4f, 0.15f).Around(4, 0.28f))
         {
-            poppy.Cone(0.06f, 0.03f, (Hues.Berry, Hues.Berry.Darker(0.3f)), 5);
+            poppy.Up(0.03f).Patch(Outlines.Circle(6, 0.06f), Hues.Berry);
         }
     }
 }

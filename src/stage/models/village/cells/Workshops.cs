@@ -6,7 +6,7 @@ internal static class Workshops
     public static CellModel Sawmill() => Plots.Large(VillageHues.Pasture, pen =>
     {
         pen.At(0.05f, 0f, -0.1f).Clearing(0.84f, VillageHues.Footpath, 7);
-        pen.At(-0.38f, 0f, 0.36f).House(new(0.84f, 0.56f, 0.9f), VillageHues.GreenTiles, VillageHues.Planks).Smoke();
+        pen.At(-0.38f, 0f, 0.36f).House(new(0.84f, 0.56f, 0.9f), VillageHues.GreenTiles, VillageHues.Planks);
         SawBench(pen.At(0.42f, 0f, -0.2f));
         LogPile(pen.At(-0.5f, 0f, -0.62f).Turned(90f));
         pen.At(0.72f, 0f, 0.68f).Scaled(0.95f).Pine();
@@ -25,26 +25,26 @@ internal static class Workshops
         Anvil(pen.At(0.2f, 0f, -0.32f));
     });
 
-    public static CellModel Mine() => Plots.Single(VillageHues.Footpath.Darker(0.12f), pen =>
+    public static CellModel Mine() => Plots.Single(VillageHues.Gravel, pen =>
     {
-        pen.At(-0.06f, 0f, 0.17f).Scaled(1f, 1f, 0.8f).Rock(0.5f, 0.74f, VillageHues.Granite, 4, 7);
-        pen.At(0.33f, 0f, 0.1f).Rock(0.18f, 0.3f, VillageHues.Granite, 2, 5);
-        pen.At(0.14f, 0.52f, 0.06f).Turned(-20f, 0f, -30f).Scaled(0.3f).Shard(VillageHues.Nugget, 4);
+        pen.At(-0.12f, 0f, 0.15f).Scaled(1f, 1f, 0.85f).Rock(0.42f, 0.66f, VillageHues.Granite, 3, 5);
+        pen.At(-0.16f, 0.48f, 0.04f).Rock(0.12f, 0.2f, VillageHues.Nugget, 2, 4);
+        Headframe(pen.At(0.28f, 0f, 0.2f));
         Adit(pen.At(-0.12f, 0f, -0.26f));
         pen.At(0.3f, 0f, -0.3f).MineCart(VillageHues.Nugget);
     });
 
     public static CellModel Farm() => Plots.Single(
         VillageHues.Pasture,
-        pen => Farmyard(pen, Hues.RedTiles),
-        pen => Farmyard(pen, VillageHues.Thatch));
+        pen => Farmyard(pen, Hues.BlueTiles),
+        pen => Farmyard(pen, Hues.RedTiles));
 
     private static void SawBench(MeshBuilder pen)
     {
         pen.Box(0.82f, 0.18f, 0.32f, Paint.Shaded(Hues.Timber));
         pen.At(0.27f, 0.18f, 0f).Log(0.09f, 0.46f);
         var blade = pen.At(-0.08f, 0.3f, 0f).Turned(-90f, 0f, 0f);
-        blade.Lathe(Outlines.Star(12, 0.33f, 0.25f), (1f, 0f, VillageHues.Snow), (0f, 0.02f, Hues.Steel.Darker(0.15f)));
+        blade.Lathe(Outlines.Star(12, 0.34f, 0.27f), (1f, 0f, VillageHues.Snow), (0f, 0.02f, VillageHues.Granite.Foot));
         blade.Cylinder(0.06f, 0.05f, Hues.Berry);
     }
 
@@ -90,9 +90,21 @@ internal static class Workshops
         }
     }
 
+    private static void Headframe(MeshBuilder pen)
+    {
+        var axle = new Vector3(0f, 0.74f, 0f);
+        pen.Beam(new(-0.16f, 0f, 0f), axle, 0.06f, VillageHues.Planks);
+        pen.Beam(new(0.16f, 0f, 0f), axle, 0.06f, VillageHues.Planks);
+        pen.At(0f, 0.3f, -0.035f).Panel(0.26f, 0.05f, Hues.Timber);
+        var wheel = pen.At(axle with { Z = -0.05f }).Turned(-90f, 0f, 0f);
+        wheel.Lathe(Outlines.Circle(10, 1f), (0.2f, 0f, Hues.Iron), (0.14f, 0.02f, Hues.Iron));
+        wheel.Patch(0.3f, 0.04f, Hues.TimberLight);
+        wheel.Patch(0.04f, 0.3f, Hues.TimberLight);
+    }
+
     private static void Farmyard(MeshBuilder pen, Paint cap)
     {
-        pen.At(-0.23f, 0f, 0.02f).Scaled(0.75f).House(new(0.52f, 0.38f, 0.62f), VillageHues.Thatch, VillageHues.BarnRed);
+        pen.At(-0.23f, 0f, 0.02f).Scaled(0.75f).House(new(0.52f, 0.38f, 0.62f), Hues.RedTiles, VillageHues.Planks);
         pen.At(0.25f, 0f, 0.24f).Turned(-25f).Scaled(0.42f).MillTower(cap).Turned(0f, 0f, 30f).Sails();
         WheatTiles.Row(pen.At(0.18f, 0f, -0.36f), 0.58f, 5, VillageHues.RipeWheat, 0.24f, new Dice(1));
     }

@@ -5,8 +5,8 @@ internal static class Coast
 {
     public const int FieldCells = 14;
     public const float HalfField = FieldCells / 2f;
-    public const float SeaLevel = -0.8f;
-    public const float BeachLevel = -0.62f;
+    public const float SeaLevel = -1.05f;
+    public const float BeachLevel = -0.87f;
 
     public const float LighthouseHeading = 137f;
     public const float JettyHeading = 184f;
@@ -62,7 +62,7 @@ internal static class Coast
         var radians = float.DegreesToRadians(heading);
         var bays = (0.28f * MathF.Sin((radians * 9f) + 1f)) + (0.14f * MathF.Sin(radians * 20f));
         return square + bays
-            + (2.6f * Swell(heading, LighthouseHeading, 7f))
+            + (2.1f * Swell(heading, LighthouseHeading, 11f))
             + (1.9f * Swell(heading, WindmillHeading, 12f))
             + (1.6f * Swell(heading, PastureHeading, 14f))
             + (3.2f * Swell(heading, HighlandHeading, 30f))

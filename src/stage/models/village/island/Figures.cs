@@ -3,21 +3,6 @@ namespace Plovandra.Stage;
 /// <summary>Whoever moves about the island. They all face +z.</summary>
 internal static class Figures
 {
-    public static Mesh Sheep => field ??= MeshBuilder.Build(pen =>
-    {
-        var hide = VillageHues.Basalt.Foot;
-        foreach (var leg in pen.Turned(45f).Around(4, 0.11f))
-        {
-            leg.Cylinder(0.028f, 0.12f, hide, 3);
-        }
-
-        pen.Up(0.22f).Scaled(1f, 0.9f, 1.25f).Smooth.Ball(0.16f, (Hues.Sand, Color.White), 8);
-        var head = pen.At(0f, 0.25f, 0.21f);
-        head.Smooth.Ball(0.08f, hide, 6, 3);
-        head.Box(0.22f, 0.025f, 0.04f, hide);
-        head.Up(0.05f).Smooth.Dome(0.06f, Color.White, 5, 1);
-    });
-
     /// <summary>A gull's wings, which beat when the mesh is stretched and squashed along y.</summary>
     public static Mesh Gull => field ??= MeshBuilder.Build(pen =>
     {
@@ -27,8 +12,8 @@ internal static class Figures
         static Vector3 Left(Vector3 point) => point with { X = -point.X };
         pen.Face(Color.White, rump, breast, wrist, elbow);
         pen.Face(Color.White, Left(elbow), Left(wrist), breast, rump);
-        pen.Face((elbow, Color.White), (wrist, Color.White), (tip, Hues.Iron));
-        pen.Face((Left(tip), Hues.Iron), (Left(wrist), Color.White), (Left(elbow), Color.White));
+        pen.Face((elbow, Color.White), (wrist, Color.White), (tip, Hues.Steel));
+        pen.Face((Left(tip), Hues.Steel), (Left(wrist), Color.White), (Left(elbow), Color.White));
         pen.Up(0.01f).Patch([new(0f, 0.2f), new(0.045f, 0.06f), new(0f, -0.2f), new(-0.045f, 0.06f)], Color.White);
     });
 
@@ -46,7 +31,7 @@ internal static class Figures
         var mast = pen.At(0f, 0.1f, 0.15f);
         mast.Cylinder(0.025f, 1.25f, Hues.Bark, 4);
         mast.Up(1.1f).Pennant(Hues.Gold);
-        mast.Turned(70f).Extrude([new(0.03f, 0.26f), new(0.03f, 1.2f), new(0.68f, 0.26f)], 0.015f, Color.White);
+        mast.Turned(78f).Extrude([new(0.03f, 0.26f), new(0.03f, 1.2f), new(0.68f, 0.26f)], 0.015f, Color.White);
         mast.Turned(90f).Extrude([new(-0.52f, 0.22f), new(-0.04f, 1.05f), new(-0.04f, 0.26f)], 0.015f, Hues.Lamplight);
     });
 

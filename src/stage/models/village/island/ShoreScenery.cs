@@ -38,27 +38,27 @@ internal static class ShoreScenery
     public static void Waves(MeshBuilder pen, int sector)
     {
         var dice = new Dice(sector);
-        for (var i = 0; i < 26; i++)
+        for (var i = 0; i < 16; i++)
         {
-            var distance = dice.Range(2.2f, 20f);
+            var distance = dice.Range(2.2f, 15f);
             var spot = Coast.Offshore((sector + dice.Range(0f, 1f)) * SectorAngle, 2f);
             spot += Vector2.Normalize(spot - Coast.Middle) * (distance - 2f);
             var crest = pen.At(spot).Up(Coast.SeaLevel + 0.02f).Turned(VillageModels.ViewHeading);
-            Crest(crest.Scaled(dice.Range(0.7f, 1.3f)), VillageHues.Sea.Lighter(distance < 4f ? 0.6f : 0.35f));
+            Crest(crest.Scaled(dice.Range(0.7f, 1.3f)), VillageHues.Sea.Lighter(distance < 4.5f ? 0.65f : 0.35f));
         }
     }
 
     /// <summary>Thick woods behind the field, and only a few trees in front, where they would hide it.</summary>
     public static IEnumerable<Vector2> TreeSpots()
     {
-        const float Spacing = 0.85f;
+        const float Spacing = 0.72f;
         var dice = new Dice(5);
         List<Vector2> spots = [];
-        foreach (var spot in Inland(230, () => dice.Range(0f, 360f), dice).Where(IsFree))
+        foreach (var spot in Inland(520, () => dice.Range(0f, 360f), dice).Where(IsFree))
         {
             var isInFront = spot.X > Coast.FieldCells - 1 || spot.Y < 0f;
-            var isClear = Coast.DistanceFromField(spot) > (isInFront ? 1.3f : 0.95f) && !Sights.IsOnHighland(spot);
-            if (isClear && spots.TrueForAll(other => Vector2.Distance(other, spot) > Spacing))
+            var isClear = Coast.DistanceFromField(spot) > (isInFront ? 1.45f : 0.95f) && !Sights.IsOnHighland(spot);
+            if (isClear && spots.TrueForAll(other => Vector2.Distance(other, spot) > Spacing * (isInFront ? 1.7f : 1f)))
             {
                 spots.Add(spot);
             }
@@ -99,10 +99,17 @@ internal static class ShoreScenery
 
     private static void Crest(MeshBuilder pen, Color color)
     {
-        foreach (var half in pen.BothSides(0.2f))
+        const int Pieces = 8;
+        static Vector3 Edge(float piece, float side)
         {
-            half.Face(color, new(0f, 0f, -0.03f), new(0f, 0f, -0.11f), new(-0.22f, 0f, 0.05f));
-            half.Face(color, new(0f, 0f, -0.03f), new(0.22f, 0f, 0.05f), new(0f, 0f, -0.11f));
+            var along = piece / Pieces;
+            var width = 0.05f * MathF.Sin(along * MathF.PI);
+            return new Vector3(along - 0.5f, 0f, (0.06f * MathF.Sin(along * 3f * MathF.PI)) + (side * width));
+        }
+
+        for (var i = 0; i < Pieces; i++)
+        {
+            pen.Face(color, Edge(i, -1f), Edge(i, 1f), Edge(i + 1, 1f), Edge(i + 1, -1f));
         }
     }
 }

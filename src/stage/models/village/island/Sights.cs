@@ -4,14 +4,14 @@ namespace Plovandra.Stage;
 internal static class Sights
 {
     private const float JettyLength = 3.2f;
-    private const float DeckLevel = -0.46f;
+    private const float DeckLevel = -0.7f;
     private const float MillScale = 1.15f;
     private const float LanternHeight = 2.2f;
 
     private static readonly (float Heading, float Radius, float Height)[] Highland =
-        [(-16f, 1.35f, 2f), (-5f, 1.75f, 3f), (6f, 1.45f, 2.3f), (15f, 1f, 1.4f)];
+        [(-15f, 1.5f, 2.1f), (-4f, 1.85f, 3.1f), (5f, 1.7f, 2.4f), (14f, 1.25f, 1.5f)];
 
-    public static Vector2 LighthouseSpot { get; } = Coast.Point(Coast.LighthouseHeading, -1.05f);
+    public static Vector2 LighthouseSpot { get; } = Coast.Point(Coast.LighthouseHeading, -1.15f);
 
     public static Vector2 WindmillSpot { get; } = Coast.Point(Coast.WindmillHeading, -1.45f);
 
@@ -20,7 +20,7 @@ internal static class Sights
     /// <summary>Where the steps to the jetty leave the cliff.</summary>
     public static Vector2 JettySpot { get; } = Coast.Point(Coast.JettyHeading, 0f);
 
-    public static Vector3 Mooring => (JettySpot + new Vector2(0.95f, -JettyLength)).AtHeight(Coast.SeaLevel);
+    public static Vector3 Mooring => (JettySpot + new Vector2(1.15f, -JettyLength - 0.3f)).AtHeight(Coast.SeaLevel);
 
     public static Vector3 Lantern => LighthouseSpot.AtHeight(LanternHeight + 0.18f);
 
@@ -39,7 +39,7 @@ internal static class Sights
         return pen.Scaled(MillScale).MillTower(Hues.RedTiles);
     }
 
-    private static Vector2 PeakSpot(float heading) => Coast.Point(Coast.HighlandHeading + heading, -1.7f);
+    private static Vector2 PeakSpot(float heading) => Coast.Point(Coast.HighlandHeading + heading, -1.85f);
 
     private static void Lighthouse(MeshBuilder island)
     {
@@ -68,7 +68,7 @@ internal static class Sights
     private static void Jetty(MeshBuilder island)
     {
         const float Plank = 0.24f;
-        const int Stairs = 3;
+        const int Stairs = 5;
         var pen = island.At(JettySpot);
         var toPath = Coast.DistanceFromField(JettySpot) - Terrain.PathMargin;
         pen.At(0f, 0.008f, toPath / 2f).Patch(0.5f, toPath, VillageHues.Footpath);
@@ -77,7 +77,8 @@ internal static class Sights
             var level = float.Lerp(0.02f, DeckLevel, Math.Min((float)i / Stairs, 1f));
             var wood = Color.Lerp(Hues.TimberLight, Hues.Timber, 0.15f + (i * 7 % 3 * 0.17f));
             var plank = pen.At(0f, level - 0.07f, -i * Plank);
-            plank.Box(0.76f, 0.07f, Plank - 0.025f, Paint.Shaded(wood));
+            var thickness = i < Stairs ? 0.22f : 0.07f;
+            plank.Up(0.07f - thickness).Box(0.76f, thickness, Plank - 0.02f, Paint.Shaded(wood));
             foreach (var post in i % 4 == 3 ? plank.BothSides(0.4f) : [])
             {
                 post.Up(-0.28f).Cylinder(0.06f, 0.5f, Paint.Shaded(Hues.Timber), 5);
@@ -90,7 +91,7 @@ internal static class Sights
     private static void Cove(MeshBuilder island)
     {
         MeshBuilder OnSand(float heading, float distance) =>
-            island.At(Coast.Point(heading, distance)).Up(Coast.BeachLevel - 0.03f);
+            island.At(Coast.Point(heading, distance + 0.15f)).Up(Coast.BeachLevel - 0.03f);
 
         OnSand(198f, 0.6f).Turned(150f).Scaled(1.3f).Palm();
         OnSand(202f, 0.55f).Turned(110f).Palm();
@@ -137,7 +138,7 @@ internal static class Sights
 
     private static void Islets(MeshBuilder island)
     {
-        foreach (var (seed, heading) in new[] { 207f, 100f, 285f }.Index())
+        foreach (var (seed, heading) in new[] { 215f, 97f, 298f }.Index())
         {
             var pen = island.At(Coast.Offshore(heading, 3.6f)).Up(Coast.SeaLevel);
             var outline = Outlines.Blob(14, 0.85f, 0.1f, seed);

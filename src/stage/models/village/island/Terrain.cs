@@ -8,6 +8,7 @@ internal static class Terrain
 
     private const int StepsInSector = 16;
     private const int Steps = Sectors * StepsInSector;
+    private const int Daisies = 100;
     private const float PathWidth = 0.4f;
 
     private static readonly Contour[] Land =
@@ -22,9 +23,9 @@ internal static class Terrain
     [
         (heading, step) => (Turf(heading, step), VillageHues.Cliff.Foot),
         (heading, step) => (
-            Coast.Point(heading, 0.1f + Jitter(step + Steps, 0.12f)).AtHeight(-0.38f + Jitter(step, 0.06f)),
+            Coast.Point(heading, 0.1f + Jitter(step + Steps, 0.17f)).AtHeight(-0.5f + Jitter(step, 0.12f)),
             VillageHues.Cliff.Top),
-        (heading, step) => (Coast.Point(heading, 0.2f + Jitter(step, 0.1f)).AtHeight(-0.72f), VillageHues.Cliff.At(0.4f)),
+        (heading, step) => (Coast.Point(heading, 0.22f + Jitter(step, 0.12f)).AtHeight(Coast.SeaLevel), VillageHues.Cliff.At(0.4f)),
     ];
 
     private static readonly Contour[] Beach =
@@ -59,6 +60,13 @@ internal static class Terrain
         {
             var (x, z) = Math.DivRem(cell, Coast.FieldCells);
             pen.At(x, 0f, z).Patch(1f, 1f, (x + z) % 2 == 0 ? VillageHues.Lawn : VillageHues.MownLawn);
+        }
+
+        var dice = new Dice(2);
+        for (var i = 0; i < Daisies; i++)
+        {
+            // Pressed flat, so that a plot covers them.
+            pen.At(Coast.Middle + dice.Spot(Coast.HalfField - 0.2f)).Scaled(0.75f, 0.3f, 0.75f).Daisy(Color.White);
         }
 
         var side = Coast.FieldCells + (2f * PathMargin) + PathWidth;
@@ -103,7 +111,7 @@ internal static class Terrain
         (Coast.Offshore(heading, distance + (ripple * MathF.Sin(step * MathF.Tau / 4f))).AtHeight(Coast.SeaLevel), color);
 
     private static Vector3 Turf(float heading, int step) =>
-        Coast.Point(heading, 0.05f + Jitter(step, 0.05f)).AtHeight(step % 2 == 0 ? -0.16f : -0.23f);
+        Coast.Point(heading, 0.05f + Jitter(step, 0.05f)).AtHeight(step % 2 == 0 ? -0.15f : -0.27f);
 
     private static Color Sward(float heading) => Color.Lerp(
         VillageHues.Pasture, VillageHues.Lawn, 0.4f + (0.4f * MathF.Sin(float.DegreesToRadians(heading) * 13f)));

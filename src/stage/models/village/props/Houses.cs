@@ -7,28 +7,18 @@ internal static class Houses
     private const float Proud = 0.006f;
 
     /// <summary>A gabled house with walls of the given size; tall walls get a second storey.</summary>
-    /// <returns>A pen on top of its chimney.</returns>
-    public static MeshBuilder House(this MeshBuilder pen, Vector3 size, Paint tiles, Paint? walls = null)
+    public static void House(this MeshBuilder pen, Vector3 size, Paint tiles, Paint? walls = null)
     {
         var paint = walls ?? VillageHues.Whitewash;
         var rise = size.X * 0.52f;
         pen.Box(size.X, size.Y, size.Z, paint);
-        pen.Up(size.Y).Turned(90f).Roof(size.Z, rise, size.X, tiles, paint.Top);
+        pen.Up(size.Y).Turned(90f).Roof(size.Z, rise, size.X, tiles, paint.Top, size.X > 0.55f ? 3 : 2);
         Front(pen.At(0f, 0f, (-size.Z / 2f) - Proud), size.X, size.Y);
         Side(pen.At((size.X / 2f) + Proud, 0f, 0f).Turned(-90f), size.Z, size.Y);
 
         var chimney = pen.At(size.X * 0.22f, size.Y + (rise * 0.5f), size.Z * 0.2f);
-        chimney.Box(0.1f, rise * 0.85f, 0.1f, Hues.Stone);
-        var pot = chimney.Up((rise * 0.85f) + Proud);
-        pot.Patch(0.06f, 0.06f, Hues.Hollow);
-        return pot;
-    }
-
-    public static void Smoke(this MeshBuilder pen)
-    {
-        Paint smoke = (Hues.Steel, Color.White);
-        pen.At(0.01f, 0.07f, 0f).Smooth.Ball(0.045f, smoke, 5, 3);
-        pen.At(0.07f, 0.19f, 0.02f).Smooth.Ball(0.07f, smoke, 6, 3);
+        chimney.Box(0.11f, rise * 0.8f, 0.11f, paint);
+        chimney.Up((rise * 0.8f) + Proud).Patch(0.06f, 0.06f, Hues.SoilDark);
     }
 
     /// <summary>A clock tower with a spire.</summary>
@@ -46,6 +36,15 @@ internal static class Houses
             dial.At(0f, -0.01f, -Proud).Panel(0.02f, 0.08f, Hues.Hollow);
             dial.At(0.025f, -0.01f, -Proud).Panel(0.06f, 0.02f, Hues.Hollow);
         }
+    }
+
+    /// <summary>A round stone tower with a pointed cap.</summary>
+    public static void Turret(this MeshBuilder pen, float radius, float height, Paint tiles)
+    {
+        pen.Cylinder(radius, height, Hues.Stone, 8);
+        pen.Up(height).Cone(radius * 1.3f, 0.42f, tiles, 8);
+        pen.Up(height + 0.38f).Scaled(0.8f).Pennant(Hues.Berry);
+        pen.Turned(-22.5f).At(0f, height - 0.26f, -radius * 0.95f).Pane();
     }
 
     /// <summary>A windmill without its sails, two units tall.</summary>
@@ -78,11 +77,12 @@ internal static class Houses
     public static void Pane(this MeshBuilder pen)
     {
         pen.Panel(0.13f, 0.14f, Hues.Bark);
-        pen.At(0f, 0.02f, -Proud).Panel(0.09f, 0.1f, (Hues.Gold, Hues.Lamplight));
+        pen.At(0f, 0.02f, -Proud).Panel(0.09f, 0.1f, (Hues.Gold, Hues.Lamplight.Lighter(0.3f)));
     }
 
     private static void Front(MeshBuilder wall, float width, float height)
     {
+        Timbers(wall, width, height);
         wall.At(-width * 0.18f, 0f, 0f).Scaled(0.17f, 0.25f, 1f).Arch(Hues.Bark);
         wall.At(width * 0.22f, 0.1f, 0f).Pane();
         wall.Up(height + (width * 0.14f)).Turned(-90f, 0f, 0f).Patch(Outlines.Circle(6, 0.05f), Hues.Water);
@@ -94,10 +94,21 @@ internal static class Houses
 
     private static void Side(MeshBuilder wall, float width, float height)
     {
+        Timbers(wall, width, height);
         Windows(wall.Up(0.09f), width);
         if (height >= 2f * Storey)
         {
             Windows(wall.Up(Storey + 0.1f), width);
+        }
+    }
+
+    private static void Timbers(MeshBuilder wall, float width, float height)
+    {
+        const float Beam = 0.035f;
+        wall.Up(height >= 2f * Storey ? Storey + 0.02f : height - Beam).Panel(width, Beam, Hues.Timber);
+        foreach (var post in wall.BothSides((width - Beam) / 2f))
+        {
+            post.Panel(Beam + Proud, height, Hues.Timber);
         }
     }
 

@@ -14,7 +14,7 @@ internal static class Landforms
         var dice = new Dice(seed);
         var rock = VillageHues.Granite;
         var line = snowLine ?? 0.7f;
-        var outline = Outlines.Radial(PeakSides, i => radius * (i % 2 == 0 ? 1f : 0.8f) * dice.Range(0.9f, 1.1f));
+        var outline = Outlines.Radial(PeakSides, i => radius * (i % 2 == 0 ? 1.1f : 0.84f) * dice.Range(0.88f, 1.12f));
         Vector3[] Level(float share, float bulge, float zigzag) =>
         [
             .. outline.Select((point, i) =>
@@ -25,20 +25,12 @@ internal static class Landforms
             }),
         ];
 
-        var (foot, shoulder, collar) = (Level(0f, 1f, 0f), Level(line / 2f, 1.12f, 0.08f), Level(line, 1.3f, 0.07f));
+        var (foot, shoulder, collar) = (Level(0f, 1f, 0f), Level(line * 0.42f, 0.9f, 0.1f), Level(line, 1.05f, 0.12f));
         IEnumerable<(Vector3, Color)> Bare(Vector3[] level) => level.Select(p => (p, rock.At(p.Y / (height * line))));
-        pen.Loft([Bare(foot), Bare(shoulder), Bare(collar)]);
+        Facets(pen, [.. foot.Select(p => (p, Color.Lerp(rock.Foot, VillageHues.Heath, 0.55f)))], [.. Bare(shoulder)]);
+        Facets(pen, [.. Bare(shoulder)], [.. Bare(collar)]);
         var cap = snowLine is null ? rock.Top : VillageHues.Snow;
         pen.Loft([collar.Select(p => (p, cap)), collar.Select(_ => (new Vector3(0f, height, 0f), cap))]);
-    }
-
-    /// <summary>A broadleaved tree, one unit tall.</summary>
-    public static void Oak(this MeshBuilder pen, Paint leaves)
-    {
-        pen.Cone(0.085f, 0.8f, Hues.Bark, 4);
-        pen.Up(0.66f).Smooth.Ball(0.33f, leaves, 8);
-        pen.At(0.2f, 0.48f, -0.12f).Smooth.Ball(0.21f, leaves, 6, 3);
-        pen.At(-0.22f, 0.5f, -0.08f).Smooth.Ball(0.2f, leaves, 6, 3);
     }
 
     /// <summary>A palm that leans along +x, one unit tall.</summary>
@@ -76,5 +68,16 @@ internal static class Landforms
     {
         pen.Up(0.05f).Patch(Outlines.Circle(5, 0.06f), petals);
         pen.Up(0.06f).Patch(0.04f, 0.04f, Hues.Gold);
+    }
+
+    /// <summary>A band between two loops in which every triangle catches the light on its own.</summary>
+    private static void Facets(MeshBuilder pen, (Vector3, Color)[] low, (Vector3, Color)[] high)
+    {
+        for (var i = 0; i < low.Length; i++)
+        {
+            var next = (i + 1) % low.Length;
+            pen.Face(low[i], low[next], high[next]);
+            pen.Face(low[i], high[next], high[i]);
+        }
     }
 }

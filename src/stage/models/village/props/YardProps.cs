@@ -3,18 +3,6 @@ namespace Plovandra.Stage;
 /// <summary>The small things that stand between buildings, at their size in the village.</summary>
 internal static class YardProps
 {
-    public static void Well(this MeshBuilder pen, Paint tiles)
-    {
-        var stone = Hues.Stone;
-        pen.Lathe(7, (0.15f, 0f, stone.Foot), (0.15f, 0.12f, stone.Top), (0.11f, 0.12f, stone.Top), (0.1f, 0.08f, Hues.Water));
-        foreach (var post in pen.BothSides(0.12f))
-        {
-            post.Box(0.03f, 0.34f, 0.03f, Hues.Bark);
-        }
-
-        pen.Up(0.32f).Turned(90f).Extrude([new(-0.1f, 0f), new(0f, 0.09f), new(0.1f, 0f)], 0.32f, tiles.Top);
-    }
-
     public static void Fountain(this MeshBuilder pen)
     {
         var stone = Hues.Stone;
