@@ -15,13 +15,13 @@ public sealed class BuildingTests
         game.Build(game.Village.Inventory[0], At(1, 0));
         game.CloseInventory();
         Assert.Empty(game.Marks);
-        game.LetIconsLand();
+        game.Settle();
         var held = Info(CellType.Forest).MaxAfkCapacity + Info(CellType.ForestLevel2).MaxAfkCapacity;
         Assert.Equal(held, game.Stock(ResourceType.Wood));
 
         game.Ripen();
         game.Tap(Assert.Single(game.Marks).Node.Get<Button>()!);
-        game.LetIconsLand();
+        game.Settle();
         Assert.Equal((2 * held) + Info(CellType.Forest).MaxAfkCapacity, game.Stock(ResourceType.Wood));
         Assert.Empty(game.Marks);
     }
@@ -89,7 +89,7 @@ public sealed class BuildingTests
         game.OpenInventory();
         game.Hammer(At(0, 0));
         game.CloseInventory();
-        game.LetIconsLand();
+        game.Settle();
         Assert.Equal(2 * Info(CellType.Forest).MaxAfkCapacity, game.Stock(ResourceType.Wood));
         Assert.Empty(game.Marks);
     }

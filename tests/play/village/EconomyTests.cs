@@ -22,7 +22,7 @@ public sealed class EconomyTests
 
         game.Tap(Player.PointOf(Offer.UnlockButton));
         Assert.Equal(staysLocked, game.Saved.RemainedLockedZones.Contains(1));
-        game.LetIconsLand();
+        game.Settle();
         Assert.All(cells, cell => Assert.Equal(staysLocked ? CellType.LockedMetaCell : CellType.Empty, game.TypeAt(cell)));
         Assert.Equal(staysLocked ? cells.Count - lacking : 0f, game.Stock(ResourceType.MagicCube));
     }
@@ -45,7 +45,7 @@ public sealed class EconomyTests
             game.Run(game.Village.UnlockCellForButton);
         }
 
-        game.LetIconsLand();
+        game.Settle();
         Assert.Equal(GameDataForSave.ZoneCount - 1, game.Record.RemainedLockedZones.Count);
         Assert.Equal(0f, game.Stock(ResourceType.MagicCube));
     }
@@ -72,7 +72,7 @@ public sealed class EconomyTests
         game.TapCell(At(3, 0));
         Assert.False(game.WaitFor<UpgradeTileDialog>().UpgradeButton.Interactable);
 
-        game.LetIconsLand();
+        game.Settle();
         Assert.True(old.IsDestroyed);
         Assert.Equal([CellType.ForestLevel2, CellType.Forest], [game.TypeAt(At(1, 0)), game.TypeAt(At(3, 0))]);
         Assert.All(Forest.UpgradeCostDict, part => Assert.Equal(part.Value - 1, game.Stock(part.Key)));
@@ -86,7 +86,7 @@ public sealed class EconomyTests
         game.Ripen();
         game.TapCell(At(1, 0));
         game.Tap(game.WaitFor<UpgradeTileDialog>().UpgradeButton);
-        game.LetIconsLand();
+        game.Settle();
         Assert.Equal([CellType.VillageLevel2, CellType.BuildingPart], [game.TypeAt(At(0, 0)), game.TypeAt(At(1, 1))]);
         Assert.Empty(game.Marks);
 
@@ -99,13 +99,13 @@ public sealed class EconomyTests
     {
         using var game = With("ff", record => record.Carry((CellType.Mountain, "T"), (CellType.Forest, "L")));
         var (field, inventory) = (game.Village._field, game.Record.InventoryFigures);
-        game.Reopen(hoursLater: 100);
+        game.Relaunch(TimeSpan.FromHours(100));
         game.WaitFor<RetentionDialog>();
         var held = 2 * Forest.MaxAfkCapacity;
         Assert.Contains(game.Find<ResourceCount>()!.Node.Find<Label>(), label => label.Text == held.ToText());
 
         game.Run(game.WaitFor<RetentionDialog>().ClickDefaultClaim);
-        game.Reopen();
+        game.Relaunch();
         Assert.False(DialogsManager.Required.IsDialogActive);
         Assert.Equal(held, game.Stock(ResourceType.Wood));
         Assert.Equal(field, game.Village._field);
@@ -116,7 +116,7 @@ public sealed class EconomyTests
     public void Time_that_has_produced_is_not_counted_again_after_a_crash()
     {
         using var game = With("f");
-        game.Reopen(hoursLater: 0.25);
+        game.Relaunch(TimeSpan.FromHours(0.25));
         game.FrameSeconds = 0.5f;
         game.Wait(300f);
         game.Run(StorageManager.SaveGame);

@@ -7,7 +7,7 @@ public sealed class InventoryTests
     private static readonly Dictionary<string, Action<Player>> Interruptions = new()
     {
         ["none"] = OpenChest,
-        ["quit"] = game => game.Reopen(),
+        ["quit"] = game => game.Relaunch(),
         ["crash"] = game => game.Crash(),
         ["dialogs cleared"] = game => game.Run(DialogsManager.Required.CloseAllDialogs),
         ["scene change"] = game => Visit(game, Scenes.Level, Scenes.Village),

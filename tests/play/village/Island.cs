@@ -41,17 +41,6 @@ internal static class Island
             game.Wait(game.Content.Village.resourceMarksUpdateCouldown + 0.5f);
         }
 
-        /// <summary>Waits until the longest flight of icons would have landed.</summary>
-        public void LetIconsLand() => game.Wait(4.5f);
-
-        public void Reopen(double hoursLater = 0)
-        {
-            game.Quit();
-            game.Host.Clock.Now += TimeSpan.FromHours(hoursLater);
-            game.Launch().WaitUntil(() => game.Scene == Scenes.Village);
-            game.Wait(1f);
-        }
-
         /// <summary>Reopens the game on its last save, as after a power cut.</summary>
         public void Crash()
         {

@@ -52,8 +52,7 @@ public static class VillageMoves
             var from = Player.PointOf(card.EventTrigger);
             game.Press(from);
             game.DragTo(from + (Vector2.UnitY * CardLift));
-            var grip = new Vector3(over.X + ((card.Data.Cells.Size.X - 1) / 2f), 0f, over.Y - 0.5f);
-            game.DragTo(Player.PointOf((grip - game.Content.Drag.DragMouseShift) with { Y = 0f }));
+            game.DragTo(Player.DropPoint(card.Data, over));
         }
 
         public void Build(InventoryCellView card, Int2 at)

@@ -1,7 +1,7 @@
 namespace Plovandra.Game;
 
 /// <summary>Tells whether stored preferences hold a record that the game can play. Safe on any thread.</summary>
-public sealed class SaveCheck(int villageSize, int avatarCount, IReadOnlySet<CellType> villageTypes)
+public sealed class SaveCheck(int avatarCount, IReadOnlySet<CellType> villageTypes)
 {
     /// <exception cref="InvalidDataException">The record holds something that the game cannot use.</exception>
     /// <exception cref="System.Text.Json.JsonException">The text is not a record.</exception>
@@ -35,28 +35,19 @@ public sealed class SaveCheck(int villageSize, int avatarCount, IReadOnlySet<Cel
         Require(record.ResourcesCount.Values.Append(record.SessionSeconds).All(float.IsFinite), "a number is too large");
     }
 
+    /// <summary>The village itself mends a grid of another size, stray forms and unknown inventory pieces.</summary>
     private void VerifyVillage(GameDataForSave record)
     {
         var rows = record.FieldRows;
-        Require(
-            rows.Length == 0 || (rows.Length == villageSize && rows.All(row => row.RowCells?.Length == villageSize)),
-            $"the village is not {villageSize.ToText()} cells square");
+        Require(rows.All(row => row.RowCells?.Length == rows.Length), "the village is not square");
         Require(rows.All(row => row.RowCells.All(IsSound)), "a village cell is of no known kind");
         Require(
             record.RemainedLockedZones.All(zone => zone is >= 1 and <= GameDataForSave.ZoneCount),
             "a locked zone does not exist");
-        Require(
-            record.FigureFormsData.All(form => form.FormCoordinates?.All(IsInVillage) == true),
-            "a placed piece lies outside the village");
-        Require(record.InventoryFigures.All(IsSound), "an inventory piece is of no known kind");
+        Require(record.FigureFormsData.All(form => form.FormCoordinates is not null), "a placed piece has no cells");
+        Require(record.InventoryFigures.All(piece => piece.FormName is not null), "an inventory piece has no form");
     }
 
     private bool IsSound(CellTypeAndCountData cell) =>
         (cell.CellType == CellType.Empty || villageTypes.Contains(cell.CellType)) && float.IsFinite(cell.ResourceCount);
-
-    private bool IsSound(FormAndCellTypeData piece) => villageTypes.Contains(piece.FormCellType)
-        && piece.FormName is not null
-        && TetrisPieces.PieceShapesTable.ContainsKey(piece.FormName);
-
-    private bool IsInVillage(Int2 cell) => cell.X >= 0 && cell.Y >= 0 && cell.X < villageSize && cell.Y < villageSize;
 }
