@@ -19,6 +19,10 @@ public sealed partial class MetaFieldManager
     private ResourceType ResourceOf(ResourceMarkAndPieces group) =>
         ProducingCells(group).Select(cell => ResourceOf(_field.At(cell))).FirstOrDefault();
 
+    /// <summary>A building's parts count, so that its mark stands over its middle.</summary>
+    private Vector3 MarkSpot(List<Int2> cells) =>
+        CentreOf(cells.SelectMany(cell => VillageGrid.Footprint(_field, cell)).Distinct());
+
     private void GetResourceCollectMarks()
     {
         (_groupCellIndex, var groups) = SameCellsGroupCalculater.FindConnectedCellTypeGroups(_field, ResourceOf);
@@ -37,7 +41,7 @@ public sealed partial class MetaFieldManager
         {
             absorbed.ForEach(id => FreeSlot(id - 1));
             var mark = GroupIn(kept - 1).ResourceMarkView;
-            MetaWorldCanvasView.PlaceAbove(mark, CentreOf(cells));
+            MetaWorldCanvasView.PlaceAbove(mark, MarkSpot(cells));
             SetGroup(kept - 1, mark, cells);
         }
         else
@@ -67,7 +71,7 @@ public sealed partial class MetaFieldManager
         }
 
         var color = InfoOf(_field.At(cells[0])).MarkCellColor with { A = 1f };
-        SetGroup(slot, MetaWorldCanvasView.Required.SpawnResourceMark(CentreOf(cells), color, slot), cells);
+        SetGroup(slot, MetaWorldCanvasView.Required.SpawnResourceMark(MarkSpot(cells), color, slot), cells);
     }
 
     private void SetGroup(int slot, ResourceMarkView mark, List<Int2> cells)

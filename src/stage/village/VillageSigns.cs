@@ -19,15 +19,13 @@ public static class VillageSigns
 
     private static ResourceMarkView Mark()
     {
-        var mark = new Box(Place.Sized(124f, 144f) with { Pivot = new(0.5f, 0f) }, "Mark");
-        mark.Attach(new Image(new SignSprite(PlateSprite.Round, Tail: 20f)));
+        var mark = new Box(Place.Sized(128f, 156f) with { Pivot = new(0.5f, 0f) }, "Mark");
+        mark.Attach(new Image(new SignSprite(Radius: 38f, Tail: 16f)));
         var button = mark.Attach(new Button());
-        var disc = Place.Top(0f, -62f, 96f, 96f);
-        mark.Well(disc, Palette.Sand, PlateSprite.Round);
-        var level = new GradientSprite(Color.White, Color.White.Darker(0.15f), PlateSprite.Round);
-        var fill = mark.Put(new Image(level) { FillAxis = Axis.Y }, disc);
-        var icon = mark.Icon(null, Place.Top(0f, -52f, 76f, 76f));
-        var count = mark.Text("", Texts.Outlined(40f), Place.Top(0f, -102f, 120f, 52f));
+        var track = mark.Well(Place.Top(0f, -106f, 104f, 40f), Palette.Dusk, PlateSprite.Round);
+        var fill = track.Icon(new BarSprite(Color.White), Place.Fill(3f));
+        var icon = mark.Icon(null, Place.Top(0f, -47f, 86f, 86f));
+        var count = track.Text("", Texts.Outlined(36f), Place.Fill(2f, -6f, 2f, -4f));
         var view = mark.Attach(new ResourceMarkView(fill, icon, count, button));
         button.Wire(view.CollectResources);
         return view;
@@ -38,11 +36,11 @@ public static class VillageSigns
         var offer = canvas.Put(Place.Sized(0f, 0f), "Zone offer");
         offer.Active = false;
         var bubble = offer.Surface(
-            new SignSprite(Radius: 48f, Tail: 28f), Place.Sized(420f, 300f) with { Pivot = new(0.5f, 0f) });
+            new SignSprite(Radius: 48f, Tail: 28f), Place.Sized(470f, 300f) with { Pivot = new(0.5f, 0f) });
         var title = bubble.Row(Place.Top(0f, -58f, 380f, 70f), spacing: 14f);
         title.Word("New land", Texts.Ink(48f), widest: 250f);
         var size = title.Word("", Texts.Ink(48f).In(Palette.Violet), widest: 120f);
-        var (button, price) = bubble.PriceButton(Place.Top(0f, -178f, 364f, 140f), Picture.MagicCube, "Open");
+        var (button, price) = bubble.PriceButton(Place.Top(0f, -178f, 420f, 140f), Picture.MagicCube, "Open");
         button.Wire(static () => MetaFieldManager.Required.UnlockCellForButton());
 
         var animator = offer.Attach(new ClipPlayer(Motions.PopIn(bubble, UnlockFieldCellsView.AppearClip)));

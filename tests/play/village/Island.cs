@@ -34,13 +34,6 @@ internal static class Island
 
         public CellType TypeAt(Int2 cell) => game.Village._field.At(cell);
 
-        /// <summary>Fills the tiles and lets their marks come up.</summary>
-        public void Ripen(float share = 1f)
-        {
-            game.Record.Ripen(share);
-            game.Wait(game.Content.Village.resourceMarksUpdateCouldown + 0.5f);
-        }
-
         /// <summary>Reopens the game on its last save, as after a power cut.</summary>
         public void Crash()
         {

@@ -35,11 +35,11 @@ public static class VillageStops
         var game = Enter(visit, record =>
         {
             Villages.MidGame(record);
-            record.Ripen(0.6f);
             var now = visit.Player.Host.Clock.GetLocalNow().DateTime;
             (record.HealthCount, record.LastHealthRecoveryTime) = (3, now.ToDateText());
-            (record.LastExitTime, record.LastGetPieceTime) = (now.ToDateText(), now.AddHours(5.4).ToDateText());
+            record.LastGetPieceTime = now.AddHours(5.4).ToDateText();
         });
+        game.Ripen(0.6f);
         visit.Snap("village-rule");
         game.OpenInventory();
         visit.Snap("village-build");
@@ -58,8 +58,7 @@ public static class VillageStops
     private static void FullyBuilt(Visit visit)
     {
         var game = Enter(visit, Villages.FullyBuilt);
-        game.Record.Ripen(0.75f);
-        game.Wait(game.Content.Village.resourceMarksUpdateCouldown + 0.5f);
+        game.Ripen(0.75f);
         game.PanTo((7, 7));
         visit.Snap("village-built");
         game.PanTo((0, 0));
@@ -72,19 +71,10 @@ public static class VillageStops
         visit.Snap("village-sawmill-reach");
     }
 
-    /// <summary>Starts in the village, and leaves any idle income in the tiles.</summary>
     private static Player Enter(Visit visit, Action<GameDataForSave> prepare)
     {
-        var record = new GameDataForSave { IsTutorialCompleted = true, CurMaxLevel = 3 };
-        prepare(record);
-        var game = visit.Player;
-        game.Start(record);
-        game.Run(() =>
-        {
-            DialogsManager.Required.CloseAllDialogs();
-            game.Village.CanInteractWithField(true);
-        });
-        game.Wait(1.5f);
+        var game = visit.Player.Start(visit.Player.NewRecord(wins: 3, prepare));
+        game.Wait(1f);
         return game;
     }
 }

@@ -34,6 +34,13 @@ public static class VillageMoves
             }
         }
 
+        /// <summary>Fills the tiles and lets their marks come up.</summary>
+        public void Ripen(float share = 1f)
+        {
+            game.Record.Ripen(share);
+            game.Wait(game.Content.Village.resourceMarksUpdateCouldown + 0.5f);
+        }
+
         public void OpenInventory()
         {
             game.Tap(MetaUI.Required.BuildButton);

@@ -92,6 +92,9 @@ public static class Villages
             var forms = VillageGrid.MatchForms(field, SameCellsGroupCalculater.Split(field, plain));
             record.FigureFormsData = forms.ConvertAll(cells => new FormPositionsData([.. cells]));
             record.PlacedInMetaPiecesCount = record.GotPiecesCount = Math.Max(forms.Count, 1);
+
+            // An exit that lies in the future has produced nothing, so the village opens without its idle income.
+            record.LastExitTime = DateTime.MaxValue.ToDateText();
         }
 
         public void Carry(params (CellType Type, string Form)[] pieces) =>

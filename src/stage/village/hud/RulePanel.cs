@@ -1,6 +1,6 @@
 namespace Plovandra.Stage;
 
-/// <summary>The buttons of the village at rest: the profile, building, crafting, the free piece and Play.</summary>
+/// <summary>The buttons of the village at rest: building, crafting, the free piece and Play.</summary>
 public sealed class RulePanel
 {
     private const float Row = 290f;
@@ -12,10 +12,6 @@ public sealed class RulePanel
     public RulePanel(Box column)
     {
         Root = column.Put(Place.Fill(), "Rule state");
-        Profile = Root.PlateButton(Palette.Gold, Place.TopLeft(96f, -96f, 148f, 156f), PlateSprite.Round)
-            .Opens(static hud => hud.OpenProfile());
-        Avatar = Profile.Box.Face().Icon(null, Place.Fill(4f));
-
         var buttons = Root.Put(Place.Fill(), "Buttons").SlidingUp(Row + SideHeight);
         Build = SideButton(buttons, "Build", Picture.Build, Palette.Orange, Row).Wire(
             static () => MetaUI.Required.OpenBuildState());
@@ -29,15 +25,11 @@ public sealed class RulePanel
         Play.Box.Pulsing(amount: 0.015f, seconds: 1.8f);
         Play.Node.Attach(new EveryFrame(() => Play.Interactable = StorageManager.GameDataMain.HealthCount > 0));
         var face = Play.Box.Face();
-        face.Text("Play", Texts.Outlined(92f), Place.Centre(0f, 28f, 440f, 116f));
-        PlayText = face.Text("", Texts.Outlined(42f).In(Palette.Cream), Place.Centre(0f, -50f, 440f, 56f));
+        face.Text("Play", Texts.Outlined(86f), Place.Centre(0f, 22f, 440f, 112f));
+        PlayText = face.Text("", Texts.Outlined(42f).In(Palette.Cream), Place.Centre(0f, -53f, 440f, 54f));
     }
 
     public Box Root { get; }
-
-    public Button Profile { get; }
-
-    public Image Avatar { get; }
 
     public Button Build { get; }
 
@@ -58,8 +50,8 @@ public sealed class RulePanel
 
     private static IconAndText Dress(Box plate, string text, Picture icon) => new(
         plate,
-        plate.Icon(icon, Place.Top(0f, -66f, 130f, 130f)),
-        plate.Text(text, Texts.Outlined(42f), Place.Bottom(0f, 56f, SideWidth - 28f, 56f)));
+        plate.Icon(icon, Place.Top(0f, -64f, 124f, 124f)),
+        plate.Text(text, Texts.Outlined(42f), Place.Bottom(0f, 56f, SideWidth - 44f, 56f)));
 
     private static void AddPieceCount(Box build)
     {

@@ -40,8 +40,10 @@ public static class TabBar
     private static Image AddTab(Flow row, string name, Picture icon, Action? open)
     {
         var face = row.Icon(Idle.Sprite, Place.Sized(Idle.Size.X, Idle.Size.Y));
-        face.Box.Icon(icon, Place.Top(0f, -52f, 108f, 108f));
-        face.Box.Text(name, Texts.Outlined(34f), Place.Top(0f, -120f, 220f, 48f));
+
+        // The picture spans the upper half, so it grows with the tab that is chosen.
+        face.Box.Icon(icon, Place.Fill(0f, 2f, 0f, 6f) with { AnchorMin = new(0f, 0.5f) });
+        face.Box.Text(name, Texts.Outlined(34f), Place.Centre(0f, -11f, 220f, 48f));
         var button = face.Box.Attach(new Button { Interactable = open is not null }).Opens(_ => open?.Invoke());
         if (!button.Interactable)
         {

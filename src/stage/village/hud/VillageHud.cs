@@ -11,7 +11,7 @@ public static class VillageHud
         var rule = new RulePanel(hud.Column);
         var inventory = new InventoryTray(hud.Column);
         var aboveShop = new ScreenCanvas(scene, "Bars", CanvasOrder.Tabs);
-        var top = new TopBar(aboveShop.Column, hud.Column);
+        var top = new StatusBar(aboveShop.Column, hud.Column);
         hud.Root.Attach(new MetaUI
         {
             _mainCanvas = hud.Root,
@@ -26,8 +26,8 @@ public static class VillageHud
             PlayButton = rule.Play,
             PlayText = rule.PlayText,
             CraftButton = rule.Craft,
-            ProfileButton = rule.Profile,
-            RuleAvatarImage = rule.Avatar,
+            ProfileButton = top.Profile,
+            RuleAvatarImage = top.Avatar,
             GetPieceButtonView = rule.FreePiece,
             ResourcesButton = top.Storehouse,
             SettingsButton = top.Settings,
