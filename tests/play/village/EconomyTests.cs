@@ -117,7 +117,7 @@ public sealed class EconomyTests
     {
         using var game = With("f");
         game.Relaunch(TimeSpan.FromHours(0.25));
-        game.FrameSeconds = 0.5f;
+        game.FrameSeconds = 0.1f;
         game.Wait(300f);
         game.Run(StorageManager.SaveGame);
         game.Crash();
