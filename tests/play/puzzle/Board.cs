@@ -7,7 +7,7 @@ internal static class Board
 
     public static GameData Level => GameEntryPoint.Required._gameData;
 
-    public static GoalView TopBar => GameUI.Required.GoalView;
+    public static GoalView Goals => GameUI.Required.GoalView;
 
     public static CellType At(int x, int y) => Field._field[x, y];
 
@@ -27,7 +27,7 @@ internal static class Board
         public void ChargeUltimate()
         {
             game.Run(() => UltaManager.Required.AddUltimatePoints(game.Content.LevelField.NeededUltimatePoints));
-            game.WaitUntil(() => Player.CanReach(TopBar.UltimateButton));
+            game.WaitUntil(() => Player.CanReach(Goals.UltimateButton));
             game.Wait(0.4f);
         }
 

@@ -84,7 +84,7 @@ public sealed class BoosterTests
         using var game = WithOneOfEach(["WWW....."], "L");
         var piece = game.Tray[0];
         game.Tap(booster);
-        Assert.False(TopBar.Node.Active);
+        Assert.False(Goals.Node.Active);
         if (afterTurning)
         {
             game.Tap(Player.PointOf(piece.Node.Position));
@@ -130,7 +130,7 @@ public sealed class BoosterTests
     private static void AssertNoBoosterIsInHand(Player game)
     {
         game.Step();
-        Assert.True(TopBar.Node.Active);
+        Assert.True(Goals.Node.Active);
         Assert.False(Field._isDestroyPieceMode || Field._placeDynamiteMode);
         Assert.Null(game.Find<MeshView>(mesh => mesh.Node.Layer == Layers.Highlighted));
     }

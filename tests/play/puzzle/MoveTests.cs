@@ -77,7 +77,7 @@ public sealed class MoveTests
         using var game = Playing.Level(field: ["~..~..~."]);
         game.Drop(game.Tray[0], at: (7, 7));
         Assert.Equal(5, Count(CellType.Slime));
-        Assert.Equal("5", TopBar.TaskUIViews[1].CurrentTaskInfo.Text);
+        Assert.Equal("5", Goals.TaskUIViews[1].CurrentTaskInfo.Text);
         game.AssertViewsMatchTheField();
     }
 

@@ -47,7 +47,7 @@ public sealed class OutcomeTests
         using var game = Playing.Level(field: Chequered, pieces: SmallThenLarge(small: 1));
         game.ChargeUltimate();
         game.Drop(game.Tray[0], at: (0, 0));
-        game.Tap(TopBar.UltimateButton);
+        game.Tap(Goals.UltimateButton);
         game.AssertViewsMatchTheField();
         Assert.False(Level.IsGameEnded);
         Assert.True(Field.CanPlaceAnyPiece());

@@ -9,14 +9,14 @@ public sealed class UltimateTests
     {
         using var game = Playing.Level();
         game.ChargeUltimate();
-        game.Tap(TopBar.UltimateButton);
+        game.Tap(Goals.UltimateButton);
         game.Tap(Picture.Settings);
         game.AssertViewsMatchTheField();
 
         Assert.Null(game.Dialog);
         Assert.Equal(game.Content.LevelField.MaxUltimateCells, Level.PlacedCellsCount[CellType.Wood]);
-        Assert.Equal((20, 0f), (Level.MovesLeft, TopBar.UltimateProgressBar.Value));
-        Assert.False(TopBar.UseUltimateMenu.Active);
+        Assert.Equal((20, 0f), (Level.MovesLeft, Goals.UltimateProgressBar.Value));
+        Assert.False(Goals.UseUltimateMenu.Active);
     }
 
     [Fact]
@@ -25,7 +25,7 @@ public sealed class UltimateTests
         using var game = Playing.Level();
         game.ChargeUltimate();
         game.Throw(game.Tray[0], at: (4, 7));
-        game.Tap(Player.PointOf(TopBar.UltimateButton));
+        game.Tap(Player.PointOf(Goals.UltimateButton));
         game.Settle();
         Assert.Equal((3, 20), (game.Tray.Count, Level.MovesLeft));
 

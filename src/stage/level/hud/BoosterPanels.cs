@@ -59,7 +59,7 @@ public static class BoosterPanels
         controls.IconButton(Picture.TurnRight, Palette.Blue, arrow).Wire(() => Panels.RotateRight()).Node.Name = "Right";
         var done = controls.TextButton("Done", Palette.Green, Place.Sized(280f, ButtonHeight));
         done.Wire(() => Panels.ApplyRotate());
-        half.Playing(new Clip("watch", 1f, _ => done.Interactable = BoostersManager.Required.HasTurnedPiece, Loops: true));
+        half.Attach(new EveryFrame(() => done.Interactable = BoostersManager.Required.HasTurnedPiece));
         return half;
     }
 
