@@ -70,6 +70,12 @@ public static class CellTemplates
         });
     }
 
-    private static MeshView MarkedCell() => new Node("Marked cell") { Tag = Tags.Marked }
-        .Attach(new MeshView(LevelModels.MarkedCell, LevelModels.MarkerMaterial));
+    // The game tints the square in the piece's colour; the white rim keeps it plain on ground of any colour.
+    private static MeshView MarkedCell()
+    {
+        var node = new Node("Marked cell") { Tag = Tags.Marked };
+        var rim = node.Show(LevelModels.CellOutline, LevelModels.MarkerMaterial);
+        (rim.Node.Tag, rim.Node.Scale, rim.Tint) = (Tags.Marked, 0.96f, Color.White.Faded(0.85f));
+        return node.Attach(new MeshView(LevelModels.MarkedCell, LevelModels.MarkerMaterial));
+    }
 }

@@ -3,9 +3,10 @@ namespace Plovandra.Stage;
 /// <summary>The hammer that either field swings.</summary>
 public static class HammerRig
 {
-    private const float Size = 1.35f;
+    private const float Size = 1.7f;
     private const float GripToHead = 1.1f * Size;
-    private const float Yaw = 20f;
+    private const float Lift = 0.2f;
+    private const float Yaw = 10f;
     private const float SwingSeconds = 0.24f;
 
     public static HummerManager Create()
@@ -17,9 +18,10 @@ public static class HammerRig
         {
             _appearDuration = Sounds.HammerBlowSeconds - (SwingSeconds / 2f),
             _hitDuration = SwingSeconds,
-            _hammerZInitAngle = -10f,
+            _hammerZInitAngle = 5f,
             _hammerYRotateAngle = Yaw,
-            _hammerCellShift = Vector3.Transform(Vector3.UnitX * GripToHead, Maths.Euler(0f, Yaw, 0f)),
+            _hammerCellShift = Vector3.Transform(Vector3.UnitX * GripToHead, Maths.Euler(0f, Yaw, 0f))
+                + (Vector3.UnitY * Lift),
         });
     }
 }

@@ -7,7 +7,7 @@ public static partial class LevelScene
 
     private const int TraySlots = 3;
     private const float PortalScale = 0.88f;
-    private const float PieceScale = 0.97f;
+    private const float PieceScale = 1.02f;
 
     private static readonly Vector2 BenchSize = new(8.5f, 2.6f);
     private static readonly Vector3 BenchMiddle = BoardMiddle with { Z = -2.52f };

@@ -6,16 +6,17 @@ public static partial class LevelScene
     private const float Surface = UltaManager.LandingHeight;
 
     /// <summary>High enough to lie on ice, which a piece may cover.</summary>
-    private const float ShadowLift = 0.2f;
+    private const float ShadowLift = 0.24f;
 
+    private const float BombShake = 1.5f;
     private const float FieldOfView = 27f;
     private const float Pitch = 56f;
 
     /// <summary>Half of what the reference screen's width spans at the point that the camera looks at.</summary>
-    private const float HalfView = 4.9f;
+    private const float HalfView = 5f;
 
     private static readonly Vector3 BoardMiddle = new(3.5f, Surface, 3.5f);
-    private static readonly Vector3 Focus = BoardMiddle with { Z = 3.05f };
+    private static readonly Vector3 Focus = BoardMiddle with { Z = 3.2f };
 
     public static void Build(Node root, GameContent content)
     {
@@ -44,8 +45,14 @@ public static partial class LevelScene
             _gameAudio = audio,
             AdditionalPieceContainer = reserveSlot,
         });
-        managers.Attach(new BoostersManager(() => Effects.Explosion(oneShot: true), hud.BoostersPanels));
+        managers.Attach(new BoostersManager(() => Explosion(field), hud.BoostersPanels));
         managers.Attach(new GameEntryPoint(field, nature, content.LevelField, AddUltimate(root)));
+    }
+
+    private static Particles Explosion(FieldManager field)
+    {
+        field.ShakeCamera(BombShake);
+        return Effects.Explosion(oneShot: true);
     }
 
     private static Camera AddCamera(Node root)

@@ -14,13 +14,13 @@ public sealed class OutcomeTests
         game.Drop(game.Tray[0], at: (0, 0));
         game.WaitFor<WinDialog>();
 
+        game.AssertViewsMatchTheField();
         Assert.Equal((Playing.Veteran + 1, 5), (game.Stored.CurMaxLevel, game.Stored.HealthCount));
         var finish = Assert.Single(game.Events("level_finish"));
         Assert.Equal("win", finish.GetProperty("result").GetString());
         Assert.Equal(100f, finish.GetProperty("progress").GetSingle());
         Assert.Equal("25_level", finish.GetProperty("level_name").GetString());
         Assert.Equal(Playing.Veteran, Assert.Single(game.Events("level_start")).GetProperty("level_number").GetInt32());
-        game.AssertViewsMatchTheField();
     }
 
     [Fact]

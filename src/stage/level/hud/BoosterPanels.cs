@@ -17,7 +17,7 @@ public static class BoosterPanels
         CancelButton(Controls(hammer));
 
         var bomb = Window(screen, "Bomb");
-        Help(bomb, Picture.Bomb, "Bomb", "Tap the board to blow up everything around that spot.");
+        Help(bomb, Picture.Bomb, "Bomb", "Tap a spot to blow up everything around it.");
         CancelButton(Controls(bomb));
 
         var shuffle = Window(screen, "Shuffle");
@@ -27,7 +27,8 @@ public static class BoosterPanels
         CancelButton(choice);
         choice.TextButton("Shuffle", Palette.Green, Place.Sized(420f, ButtonHeight)).Wire(() => Panels.ConfirmShuffle());
 
-        var rotate = Window(screen, "Rotate");
+        // The board stays plain to see, since it is what decides which way to turn.
+        var rotate = Window(screen, "Rotate", dimming: 0.3f);
         return screen.Attach(new GameBoostersPanels
         {
             RotateSelect = PickPiece(rotate.Put(Place.Fill(), "Pick")),
@@ -63,11 +64,11 @@ public static class BoosterPanels
         return half;
     }
 
-    private static Box Window(Box screen, string name)
+    private static Box Window(Box screen, string name, float dimming = 0.6f)
     {
         var window = LevelHud.FadingIn(screen.Put(Place.Fill(), name));
         window.Active = false;
-        window.Put(new Image(Palette.Shade.Faded(0.6f)), Place.Fill());
+        window.Put(new Image(Palette.Shade.Faded(dimming)), Place.Fill());
         SceneParts.ShowHighlights(window);
         return window;
     }

@@ -4,7 +4,7 @@ namespace Plovandra.Stage;
 public static partial class LevelHud
 {
     private const float BarHeight = 214f;
-    private const float BarY = -148f;
+    private const float BarY = -152f;
     private const int TaskSlots = 4;
 
     public static GameUI Build(Node root)
@@ -43,13 +43,13 @@ public static partial class LevelHud
         var settings = bar.IconButton(Picture.Settings, Palette.Blue, Place.Right(-68f, 0f, 136f, 140f));
         settings.Wire(() => GameUI.Required.ShowSettings());
 
-        var progress = ultimate.Bar(Palette.Gold, Place.Centre(24f, 0f, 500f, 66f));
-        var star = ultimate.Icon(Picture.Star, Place.Left(52f, 4f, 124f, 124f)).Box.Swaying();
+        var progress = ultimate.Bar(Palette.Gold, Place.Centre(38f, 0f, 484f, 66f));
+        var star = ultimate.Icon(Picture.Star, Place.Left(40f, 4f, 124f, 124f)).Box.Swaying();
         var (ready, readyButton) = ReadyButton(ultimate);
         var group = ultimate.Attach(new Group());
         var hide = new Clip("hide", 0.9f, t => group.Alpha = 1f - Motions.Stretch(t, 0.5f, 0.9f));
 
-        var witch = new WitchRig(bar, Place.BottomLeft(112f, -142f, 212f, 276f));
+        var witch = new WitchRig(bar, Place.BottomLeft(100f, -124f, 200f, 260f));
         witch.Button.Wire(() => GameUI.Required.GoalView.OnWitchClick());
 
         return bar.Attach(new GoalView(MovesCounter(moves))
@@ -83,18 +83,17 @@ public static partial class LevelHud
         menu.Active = false;
         var beat = menu.Put(Place.Fill()).Pulsing(0.04f, 0.9f);
         beat.Icon(Picture.Glow, Place.Sized(420f, 420f)).Box.LocalScale = new Vector3(1.9f, 0.65f, 1f);
-        var button = beat.TextButton("Starfall!", Palette.Orange, Place.Sized(480f, 132f), Picture.Star);
         beat.Put(Place.Fill()).Attach(new Particles(new ParticleRecipe
         {
             Sprite = Picture.Sparkle.Sprite,
             Colors = [Color.White, Palette.Gold],
-            Rate = 7f,
+            Rate = 16f,
             Size = (34f, 64f),
-            Area = new Vector3(260f, 66f, 0f),
+            Area = new Vector3(290f, 95f, 0f),
             Velocity = new Vector3(0f, 30f, 0f),
         })
         { PlaysOnEnable = true });
-        return (menu, button);
+        return (menu, beat.TextButton("Starfall!", Palette.Orange, Place.Sized(480f, 132f), Picture.Star));
     }
 
     private static List<TaskUIView> Tasks(Box card)

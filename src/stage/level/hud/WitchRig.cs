@@ -30,7 +30,7 @@ public sealed class WitchRig
         Root = parent.Put(place, "Witch");
         Button = Root.Attach(new Button { Sinks = false });
         _drift = Root.Put(Place.Fill());
-        _drift.Icon(Picture.Cloud, Place.Bottom(0f, 8f, Root.Size.X * 1.05f, Root.Size.X * 0.6f));
+        _drift.Icon(Picture.Cloud, Place.Bottom(0f, 24f, Root.Size.X * 0.95f, Root.Size.X * 0.55f));
         _body = Bone(_drift, Feet);
         _hair = Bone(_body, Neck, Picture.WitchHair);
         _body.Icon(Picture.WitchBody, Place.Fill());
