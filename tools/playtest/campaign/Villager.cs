@@ -58,7 +58,7 @@ public sealed partial class Villager(Player player, Robot robot, Diary diary)
     {
         if (Record.HealthCount == 0)
         {
-            Idle(() => Record.HealthCount > 0, LongestWaitForALife, "a life");
+            player.WaitUntil(() => Record.HealthCount > 0, LongestWaitForALife, "a life");
             diary.Reach(Milestone.WaitedForALife);
         }
 
@@ -68,15 +68,6 @@ public sealed partial class Villager(Player player, Robot robot, Diary diary)
 
     private bool CanPay(IReadOnlyDictionary<ResourceType, int> price, int times = 1) =>
         price.All(part => Record.GetResource(part.Key) >= part.Value * times);
-
-    /// <summary>Waits in frames of a second, the most that the game's clock gains in one.</summary>
-    private void Idle(Func<bool> until, float atMostSeconds, string what)
-    {
-        var usual = player.FrameSeconds;
-        player.FrameSeconds = 1f;
-        player.WaitUntil(until, atMostSeconds, what);
-        player.FrameSeconds = usual;
-    }
 
     private void Settle()
     {
@@ -116,7 +107,7 @@ public sealed partial class Villager(Player player, Robot robot, Diary diary)
     {
         if (!diary.Reached.ContainsKey(Milestone.FirstCollection))
         {
-            Idle(() => World.FindAll<ResourceMarkView>().Any(), LongestWaitForAMark, "the first tile's mark");
+            player.WaitUntil(() => World.FindAll<ResourceMarkView>().Any(), LongestWaitForAMark, "the first tile's mark");
         }
 
         foreach (var mark in World.FindAll<ResourceMarkView>().ToList())
