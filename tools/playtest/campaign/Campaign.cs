@@ -105,7 +105,7 @@ public sealed class Campaign : IDisposable
 
         if (_attempts++ == 0 && World.FindAll<LevelTutorial>().FirstOrDefault() is { } tutorial)
         {
-            Diary.Note($"tutorial {tutorial.Node.Name}");
+            Diary.Note(tutorial.GetType().Name);
         }
 
         var isWon = _robot.PlayLevel().IsWon;

@@ -51,13 +51,13 @@ public sealed partial class Villager
             return;
         }
 
-        player.Tap(Hud.BuildButton);
+        player.OpenInventory();
         while (NextToPlace() is var (button, origin))
         {
             Place(button, origin);
         }
 
-        player.Tap(Hud.CloseInventoryButton);
+        player.CloseInventory();
         Settle();
     }
 
@@ -90,14 +90,7 @@ public sealed partial class Villager
         var piece = button.Data;
         LookAt(new Vector3(origin.X, 0f, origin.Y));
         ScrollTo(button.EventTrigger);
-        var grip = Player.PointOf(button.EventTrigger);
-
-        // Upwards first, since a drag to the side scrolls the inventory.
-        player.Press(grip);
-        player.DragTo(grip with { Y = Screen.Size.Y / 2f });
-        player.DragTo(Player.DropPoint(piece, origin));
-        player.Release();
-        player.WaitUntil(() => !Field.IsHoldingPiece, what: "the piece to land");
+        player.Build(button, origin);
         Expect(
             MetaFieldManager.GetPlacedCells(piece, origin).TrueForAll(cell => VillageGrid.IsTile(Field._field.At(cell))),
             $"A {piece.Type.CellType} could not be put on {origin}.");

@@ -107,10 +107,10 @@ public sealed partial class Villager(Player player, Robot robot, Diary diary)
     {
         if (!diary.Reached.ContainsKey(Milestone.FirstCollection))
         {
-            player.WaitUntil(() => World.FindAll<ResourceMarkView>().Any(), LongestWaitForAMark, "the first tile's mark");
+            player.WaitUntil(() => player.Marks.Any(), LongestWaitForAMark, "the first tile's mark");
         }
 
-        foreach (var mark in World.FindAll<ResourceMarkView>().ToList())
+        foreach (var mark in player.Marks.ToList())
         {
             LookAt(mark.Node.Position);
             if (mark.Node.Find<Button>().FirstOrDefault(Player.CanReach) is { } button)

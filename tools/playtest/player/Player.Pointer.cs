@@ -4,6 +4,7 @@ namespace Plovandra.Playtest;
 public sealed partial class Player
 {
     private const int DragFrames = 4;
+    private const float StillPixels = 12f;
 
     private Vector2 _pointer;
 
@@ -107,6 +108,22 @@ public sealed partial class Player
     {
         Button? Reachable() => World.FindAll<Button>().Where(which).FirstOrDefault(CanReach);
         WaitUntil(() => Reachable() is not null, what: what);
-        Tap(Reachable()!);
+        var button = Reachable()!;
+        WaitUntilStill(button);
+        Tap(button);
+    }
+
+    /// <summary>A button that is still flying in would be gone from under the pointer by the release.</summary>
+    private void WaitUntilStill(Control control)
+    {
+        Vector2? last = null;
+        WaitUntil(
+            () =>
+            {
+                var before = last;
+                last = PointOf(control);
+                return before is { } point && Vector2.Distance(point, PointOf(control)) < StillPixels;
+            },
+            what: $"{control.Node} to stand still");
     }
 }

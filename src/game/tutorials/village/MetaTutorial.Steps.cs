@@ -32,6 +32,9 @@ public sealed partial class MetaTutorial
         ZonePopup.UnlockButton.Enabled = Field.CanOpenLockedZones = false;
         await Spotlight.HideSpotlight();
         Overlays.HideFinger();
+
+        // Cubes that are still on their way from the last win are not missing, and must not be made up for.
+        await Wait.While(() => FloatingResourcesManager.Required.IsAnyFlying, Destruction);
         ZonePopup.UnlockButton.Enabled = true;
         ShowSecondStepTutorial();
     }
