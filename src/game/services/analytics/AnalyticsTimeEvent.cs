@@ -34,7 +34,8 @@ public sealed class AnalyticsTimeEvent(bool isDevelopmentBuild) : Component, IPe
             _sessionTime += Time.UnscaledDelta;
         }
 
-        if (_sessionTime >= Minute)
+        // A minute that fills up during loading waits for the analytics to start.
+        if (_sessionTime >= Minute && KelvaneAnalyticsManager.Instance is not null)
         {
             CountMinute();
         }
