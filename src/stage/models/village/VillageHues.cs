@@ -27,7 +27,7 @@ internal static class VillageHues
     public static readonly Color Skin = Color.Hex(0xFFCFA3);
 
     public static readonly Paint Cliff = (Color.Hex(0x9A6650), Color.Hex(0xDDA56C));
-    public static readonly Paint Granite = (Color.Hex(0x68739F), Color.Hex(0xB4BEDC));
+    public static readonly Paint Granite = (Color.Hex(0x566293), Color.Hex(0xA3AED2));
     public static readonly Paint Basalt = (Color.Hex(0x45466E), Color.Hex(0x8588B5));
     public static readonly Paint Silver = (Color.Hex(0x63B4E6), Color.Hex(0xF2FDFF));
     public static readonly Paint Nugget = (Color.Hex(0xF09A1A), Color.Hex(0xFFF08A));
@@ -41,6 +41,7 @@ internal static class VillageHues
     public static readonly Paint BarnRed = (Color.Hex(0xC23A36), Color.Hex(0xEE5A48));
     public static readonly Paint VioletTiles = (Color.Hex(0x7248D2), Color.Hex(0x9C76F2));
     public static readonly Paint GreenTiles = (Color.Hex(0x23897A), Color.Hex(0x3FB596));
+    public static readonly Paint Verdigris = (Color.Hex(0x35B5B8), Color.Hex(0x7BE3D6));
     public static readonly Paint Slate = (Color.Hex(0x474870), Color.Hex(0x686C9C));
     public static readonly Paint Thatch = (Color.Hex(0xDE9A35), Color.Hex(0xF7C65A));
 }

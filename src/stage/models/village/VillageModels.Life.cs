@@ -2,25 +2,26 @@ namespace Plovandra.Stage;
 
 public static partial class VillageModels
 {
-    private static readonly Material Bright = new() { CastsShadow = false, Glow = 0.1f };
-    private static readonly Vector3 MillHub = new(0f, 1.67f, -0.66f);
+    private const int Sparkles = 36;
 
-    private static Mesh Mill => field ??= MeshBuilder.Build(pen => Sights.Windmill(pen));
+    private static readonly Vector3 BalloonSpot = new(-1.5f, 2.1f, 7f);
+    private static readonly Material Bright = new() { CastsShadow = false, Glow = 0.12f };
 
-    private static Mesh MillSails => field ??= MeshBuilder.Build(pen => pen.Scaled(1.15f).Sails());
+    private static Mesh Mill => field ??= MeshBuilder.Build(Sights.Windmill);
 
-    private static Mesh SurfRing => field ??= MeshBuilder.Build(pen => Terrain.Surf(pen.At(-Coast.Middle).Up(0.008f)));
+    private static Mesh MillSails => field ??= MeshBuilder.Build(Houses.Sails);
 
     private static IReadOnlyList<Mesh> Villagers =>
         field ??= [.. new[] { Hues.Berry, Palette.Blue, Palette.Violet }.Select(Figures.Villager)];
 
-    /// <summary>Everything that moves by itself. None of it casts a shadow, which would have to be drawn every frame.</summary>
+    /// <summary>Everything that moves by itself. Each thing is small, since only what changes is drawn again.</summary>
     public static Node Life()
     {
         var life = new Node("Island life");
         IEnumerable<Node> parts =
         [
-            Windmill(), MooredBoat(), SailingBoat(), Surf(0f), Surf(0.5f), Sparkles(),
+            Windmill(), MooredBoat(), SailingBoat(), Balloon(),
+            .. Enumerable.Range(0, Sparkles).Select(Sparkle),
             .. Enumerable.Range(0, 4).Select(Gull),
             .. Enumerable.Range(0, 6).Select(Stroller),
             .. Enumerable.Range(0, 3).Select(Sheep),
@@ -37,9 +38,10 @@ public static partial class VillageModels
     {
         var mill = Showing("Windmill", Mill);
         (mill.LocalPosition, mill.LocalEuler) = (Sights.WindmillSpot.AtHeight(0f), new Vector3(0f, -15f, 0f));
+        mill.Scale = 1.15f;
         var sails = mill.Add(Showing("Sails", MillSails, Bright));
-        sails.LocalPosition = MillHub;
-        return Looping(mill, 12f, t => sails.LocalEuler = new Vector3(8f, 0f, 360f * t));
+        sails.LocalPosition = Houses.MillHub;
+        return Looping(mill, 12f, t => sails.LocalEuler = new Vector3(Houses.SailTilt, 0f, 360f * t));
     }
 
     private static Node MooredBoat() => Moving("Moored boat", Figures.Boat, 4f, (boat, t) =>
@@ -55,36 +57,21 @@ public static partial class VillageModels
         boat.LocalEuler = new Vector3(3f * Wave(t * 70f), heading + 90f, 5f * Wave(t * 50f));
     });
 
-    private static Node Surf(float phase)
+    private static Node Balloon() => Moving("Balloon", Figures.Balloon, 40f, (balloon, t) =>
     {
-        var surf = new Node("Surf") { LocalPosition = Coast.Middle.AtHeight(0f) };
-        var view = surf.Attach(new MeshView(SurfRing, Veil));
-        return Looping(surf, 6f, t =>
-        {
-            var age = (t + phase) % 1f;
-            var spread = float.Lerp(1.06f, 0.965f, age);
-            surf.LocalScale = new Vector3(spread, 1f, spread);
-            view.Tint = Color.White with { A = 0.7f * MathF.Sin(age * MathF.PI) };
-        });
-    }
+        balloon.LocalPosition = BalloonSpot + new Vector3(0.2f * Wave(t), 0.14f * Wave(t * 6f), 0.7f * Wave(t + 0.2f));
+        balloon.LocalEuler = new Vector3(0f, 360f * t, 0f);
+    });
 
-    private static Node Sparkles()
+    /// <summary>A glint of sun that comes and goes at one spot of the water.</summary>
+    private static Node Sparkle(int index)
     {
-        var sparkles = new Node("Sparkles") { LocalPosition = Coast.Middle.AtHeight(Coast.SeaLevel + 0.1f) };
-        sparkles.Attach(new Particles(new ParticleRecipe
-        {
-            Mesh = ParticleShapes.Twinkle,
-            Material = Unlit,
-            Rate = 45f,
-            Life = (0.9f, 1.5f),
-            Size = (0.2f, 0.38f),
-            Area = new Vector3(20f, 0f, 20f),
-            SizeOverLife = new Curve((0f, 0f), (0.5f, 1f), (1f, 0f)),
-        })
-        {
-            PlaysOnEnable = true,
-        });
-        return sparkles;
+        var dice = new Dice(index);
+        var sparkle = Showing("Sparkle", ParticleShapes.Twinkle, Unlit);
+        var spot = Coast.Offshore(360f * index / Sparkles, dice.Range(1.2f, 5f));
+        sparkle.LocalPosition = spot.AtHeight(Coast.SeaLevel + 0.15f);
+        var phase = dice.Range(0f, 1f);
+        return Looping(sparkle, dice.Range(3f, 5f), t => sparkle.Scale = Math.Max(Wave(t + phase) - 0.55f, 0f));
     }
 
     private static Node Gull(int index)
@@ -96,7 +83,7 @@ public static partial class VillageModels
             gull.LocalPosition = (centre + Outlines.Polar(heading, 2f + (index % 3 * 0.7f))).AtHeight(2.4f);
             gull.LocalEuler = new Vector3(0f, heading + 90f, -12f);
             gull.LocalScale = 0.8f * new Vector3(1f, 1.1f + Wave(t * 24f), 1f);
-        }, Unlit);
+        });
     }
 
     /// <summary>Walks to and fro along one stretch of the footpath.</summary>
@@ -124,9 +111,9 @@ public static partial class VillageModels
         return sheep;
     }
 
-    private static Node Moving(string name, Mesh mesh, float seconds, Action<Node, float> pose, Material? look = null)
+    private static Node Moving(string name, Mesh mesh, float seconds, Action<Node, float> pose)
     {
-        var node = Showing(name, mesh, look ?? Bright);
+        var node = Showing(name, mesh, Bright);
         return Looping(node, seconds, t => pose(node, t));
     }
 

@@ -82,13 +82,13 @@ public static partial class VillageModels
         return Looping(marker, 1.4f, t => view.Node.Scale = 0.97f + (0.03f * Wave(t)));
     }
 
-    /// <summary>A warm sun from the camera's left, which lights the fronts and leaves the sides in a cool shade.</summary>
+    /// <summary>A warm sun from the camera's left, which lights the fronts and leaves the sides in shade.</summary>
     public static Light Sun() => new Node("Sun") { LocalEuler = new Vector3(47f, 24f, 0f) }.Attach(new Light
     {
         Color = Color.Hex(0xFFF0CE),
         SkyColor = new Color(0.6f, 0.66f, 0.82f),
         GroundColor = new Color(0.78f, 0.7f, 0.66f),
-        ShadowBounds = Bounds.Between(new Vector3(-5f, -1f, -6f), new Vector3(18.5f, 3f, 18f)),
+        ShadowBounds = Bounds.Between(new Vector3(-5f, Coast.SeaLevel, -6f), new Vector3(18.5f, 3f, 18f)),
     });
 
     private static IEnumerable<(Mesh, Material)> Sectors(Action<MeshBuilder, int> draw, Material material) =>

@@ -8,8 +8,8 @@ internal static class Clouds
 {
     private const int Variants = 10;
 
-    private static readonly Paint Vapour = (Color.Hex(0xAFC6F5), Color.White);
-    private static readonly Color Blush = Color.Hex(0xD3C2F4);
+    private static readonly Paint Vapour = (Color.Hex(0x9FC4F5), Color.White);
+    private static readonly Paint Dawn = (Color.Hex(0xCDC0F6), Color.Hex(0xFFFDFB));
 
     /// <summary>Across and up the view, and the radius.</summary>
     private static readonly Vector3[] CumulusLobes =
@@ -41,7 +41,8 @@ internal static class Clouds
             Lobe(-0.08f, 0.1f, 0.42f), Lobe(0.36f, -0.02f, 0.31f), Lobe(-0.46f, -0.12f, 0.26f),
             Lobe(-0.13f, -0.22f, 0.25f), Lobe(0.22f, -0.24f, 0.22f),
         ];
-        Paint paint = (Color.Lerp(Vapour.Foot, Blush, dice.Range(0f, 0.7f)), Vapour.Top);
+        var warmth = dice.Range(0f, 1f);
+        Paint paint = (Color.Lerp(Vapour.Foot, Dawn.Foot, warmth), Color.Lerp(Vapour.Top, Dawn.Top, warmth));
 
         // Drawn towards the camera by as much as its height seems to push it away, so that it covers its own cell.
         var middle = Outlines.Polar(VillageModels.ViewHeading, -0.24f) + dice.Spot(0.07f);

@@ -17,7 +17,9 @@ internal static class WheatTiles
         pen => RipeCrop(pen, seed: 4).Scaled(1.25f).Haystack(),
         pen => Scarecrow(RipeCrop(pen, seed: 5)),
         pen => Sunflowers(RipeCrop(pen, seed: 6)),
-        pen => Poppies(RipeCrop(pen, seed: 7)));
+        pen => Poppies(RipeCrop(pen, seed: 7)),
+        pen => Poppies(RipeCrop(pen, seed: 8).Turned(40f)),
+        pen => RipeCrop(pen, seed: 9));
 
     /// <summary>A row of wheat along x.</summary>
     public static void Row(MeshBuilder pen, float length, int ears, Paint paint, float height, Dice dice)

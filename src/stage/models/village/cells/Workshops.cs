@@ -6,7 +6,7 @@ internal static class Workshops
     public static CellModel Sawmill() => Plots.Large(VillageHues.Pasture, pen =>
     {
         pen.At(0.05f, 0f, -0.1f).Clearing(0.84f, VillageHues.Footpath, 7);
-        pen.At(-0.38f, 0f, 0.36f).House(new(0.84f, 0.56f, 0.9f), VillageHues.GreenTiles, VillageHues.Planks);
+        pen.At(-0.38f, 0f, 0.36f).House(new(0.84f, 0.62f, 0.9f), VillageHues.Verdigris, VillageHues.Planks);
         SawBench(pen.At(0.42f, 0f, -0.2f));
         LogPile(pen.At(-0.5f, 0f, -0.62f).Turned(90f));
         pen.At(0.72f, 0f, 0.68f).Scaled(0.95f).Pine();
@@ -14,7 +14,8 @@ internal static class Workshops
         pen.At(0.02f, 0f, -0.76f).Trunk(0.1f, 0.12f);
         for (var layer = 0; layer < 3; layer++)
         {
-            pen.At(0.56f, layer * 0.045f, -0.72f).Turned((layer * 13f) - 10f).Box(0.52f, 0.04f, 0.2f, VillageHues.Planks);
+            var board = pen.At(0.56f, layer * 0.045f, -0.72f).Turned((layer * 13f) - 10f);
+            board.Box(0.52f, 0.04f, 0.2f, VillageHues.Planks);
         }
     });
 
@@ -50,7 +51,8 @@ internal static class Workshops
 
     private static void LogPile(MeshBuilder pen)
     {
-        Vector3[] places = [new(0f, 0f, -0.19f), new(0f, 0f, 0f), new(0f, 0f, 0.19f), new(0f, 0.16f, -0.1f), new(0f, 0.16f, 0.1f)];
+        Vector3[] places =
+            [new(0f, 0f, -0.19f), new(0f, 0f, 0f), new(0f, 0f, 0.19f), new(0f, 0.16f, -0.1f), new(0f, 0.16f, 0.1f)];
         foreach (var place in places)
         {
             pen.At(place).Log(0.1f, 0.5f);
@@ -60,7 +62,9 @@ internal static class Workshops
     private static void Forge(MeshBuilder pen)
     {
         var brick = VillageHues.Cliff;
-        pen.Slab(0.34f, 0.38f, 0f, 0, (0f, 0f, brick.Foot), (0f, 0.3f, brick.Top), (0.08f, 0.44f, brick.Foot), (0.09f, 0.86f, brick.Top));
+        Ring[] stack =
+            [(0f, 0f, brick.Foot), (0f, 0.3f, brick.Top), (0.08f, 0.44f, brick.Foot), (0.09f, 0.86f, brick.Top)];
+        pen.Slab(0.34f, 0.38f, 0f, 0, stack);
         var mouth = pen.At(0f, 0.04f, -0.196f);
         mouth.Scaled(0.24f, 0.22f, 1f).Arch(VillageHues.Ember);
         mouth.At(0f, 0f, -0.006f).Scaled(0.13f).Arch(Hues.Lamplight);
@@ -70,7 +74,8 @@ internal static class Workshops
     private static void Anvil(MeshBuilder pen)
     {
         var iron = Hues.Iron;
-        pen.Slab(0.2f, 0.16f, 0f, 0, (0f, 0f, iron), (0.05f, 0.08f, iron), (-0.01f, 0.14f, iron), (-0.01f, 0.19f, iron.Lighter(0.3f)));
+        Ring[] waisted = [(0f, 0f, iron), (0.05f, 0.08f, iron), (0f, 0.14f, iron), (0f, 0.19f, iron.Lighter(0.3f))];
+        pen.Slab(0.22f, 0.17f, 0f, 0, waisted);
         pen.At(0.1f, 0.15f, 0f).Turned(0f, 0f, -90f).Cone(0.05f, 0.15f, iron.Lighter(0.2f), 4);
         pen.Up(0.19f).Box(0.12f, 0.03f, 0.05f, (VillageHues.Ember, Hues.Gold));
     }

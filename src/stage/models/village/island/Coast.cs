@@ -51,6 +51,9 @@ internal static class Coast
         + (1.1f * Swell(heading, 112f, 11f))
         + (0.9f * Swell(heading, 50f, 16f));
 
+    public static float AngleBetween(float heading, float other) =>
+        Math.Abs(MathF.IEEERemainder(heading - other, 360f));
+
     public static Vector3 AtHeight(this Vector2 spot, float y) => new(spot.X, y, spot.Y);
 
     private static float ShoreRadius(float heading) => CliffRadius(heading) + BeachWidth(heading);
@@ -58,7 +61,8 @@ internal static class Coast
     private static float CliffRadius(float heading)
     {
         var way = Vector2.Abs(Outlines.Polar(heading, 1f));
-        var square = HalfWidth / MathF.Pow(MathF.Pow(way.X, Squareness) + MathF.Pow(way.Y, Squareness), 1f / Squareness);
+        var power = MathF.Pow(way.X, Squareness) + MathF.Pow(way.Y, Squareness);
+        var square = HalfWidth / MathF.Pow(power, 1f / Squareness);
         var radians = float.DegreesToRadians(heading);
         var bays = (0.28f * MathF.Sin((radians * 9f) + 1f)) + (0.14f * MathF.Sin(radians * 20f));
         return square + bays
@@ -72,7 +76,7 @@ internal static class Coast
     /// <summary>A bell that is 1 at a heading and has mostly died away at the given angle from it.</summary>
     private static float Swell(float heading, float centre, float width)
     {
-        var away = MathF.IEEERemainder(heading - centre, 360f) / width;
+        var away = AngleBetween(heading, centre) / width;
         return MathF.Exp(-away * away);
     }
 }

@@ -1,6 +1,6 @@
 namespace Plovandra.Stage;
 
-/// <summary>Whoever moves about the island. They all face +z.</summary>
+/// <summary>What moves about the island, each facing +z.</summary>
 internal static class Figures
 {
     /// <summary>A gull's wings, which beat when the mesh is stretched and squashed along y.</summary>
@@ -33,6 +33,29 @@ internal static class Figures
         mast.Up(1.1f).Pennant(Hues.Gold);
         mast.Turned(78f).Extrude([new(0.03f, 0.26f), new(0.03f, 1.2f), new(0.68f, 0.26f)], 0.015f, Color.White);
         mast.Turned(90f).Extrude([new(-0.52f, 0.22f), new(-0.04f, 1.05f), new(-0.04f, 0.26f)], 0.015f, Hues.Lamplight);
+    });
+
+    public static Mesh Balloon => field ??= MeshBuilder.Build(pen =>
+    {
+        const int Gores = 12;
+        Vector2[] profile =
+            [new(0.13f, 0.55f), new(0.4f, 0.95f), new(0.53f, 1.25f), new(0.45f, 1.6f), new(0f, 1.8f)];
+        pen.Slab(0.26f, 0.26f, 0f, 0, (0.03f, 0f, Hues.Bark), (0f, 0.18f, Hues.Timber));
+        foreach (var rope in pen.Up(0.18f).Turned(45f).Around(4, 0.14f))
+        {
+            rope.Cylinder(0.014f, 0.42f, Hues.Plaster, 3);
+        }
+
+        foreach (var (i, gore) in pen.Around(Gores, 0f).Index())
+        {
+            var color = i % 2 == 0 ? VillageHues.VioletTiles.Top : Hues.Gold;
+            static Vector3 Seam(Vector2 level, int seam) =>
+                Outlines.Polar(360f * seam / Gores, level.X).AtHeight(level.Y);
+            foreach (var (low, high) in profile.Zip(profile.Skip(1)))
+            {
+                gore.Face(color, Seam(low, 0), Seam(low, 1), Seam(high, 1), Seam(high, 0));
+            }
+        }
     });
 
     public static Mesh Villager(Color coat) => MeshBuilder.Build(pen =>

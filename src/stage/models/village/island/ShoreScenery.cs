@@ -11,7 +11,8 @@ internal static class ShoreScenery
     /// <summary>Headings that trees and bushes leave free, each with the angle to either side of it.</summary>
     private static readonly (float Heading, float Angle)[] Clearings =
     [
-        (Coast.LighthouseHeading, 7f), (Coast.JettyHeading, 7f), (Coast.WindmillHeading, 8f), (Coast.PastureHeading, 12f),
+        (Coast.LighthouseHeading, 7f), (Coast.JettyHeading, 7f),
+        (Coast.WindmillHeading, 8f), (Coast.PastureHeading, 12f),
     ];
 
     public static void Scatter(MeshBuilder pen, int sector)
@@ -38,7 +39,7 @@ internal static class ShoreScenery
     public static void Waves(MeshBuilder pen, int sector)
     {
         var dice = new Dice(sector);
-        for (var i = 0; i < 16; i++)
+        for (var i = 0; i < 14; i++)
         {
             var distance = dice.Range(2.2f, 15f);
             var spot = Coast.Offshore((sector + dice.Range(0f, 1f)) * SectorAngle, 2f);
@@ -70,7 +71,7 @@ internal static class ShoreScenery
     /// <summary>A rock that stands in the sea in a ring of foam.</summary>
     public static void SeaRock(this MeshBuilder pen, float radius, int seed)
     {
-        pen.Up(0.012f + (radius * 0.02f)).Patch(Outlines.Blob(9, (radius * 1.05f) + 0.1f, 0.1f, seed), VillageHues.Foam);
+        pen.Up(0.015f).Patch(Outlines.Blob(9, radius + 0.12f, 0.08f, seed), VillageHues.Foam);
         pen.Rock(radius, radius * 1.25f, VillageHues.Granite, seed, 5);
     }
 
@@ -83,7 +84,7 @@ internal static class ShoreScenery
     private static bool IsFree(Vector2 spot)
     {
         var heading = float.RadiansToDegrees(MathF.Atan2(spot.X - Coast.Middle.X, spot.Y - Coast.Middle.Y));
-        return Clearings.All(clearing => Math.Abs(MathF.IEEERemainder(heading - clearing.Heading, 360f)) > clearing.Angle);
+        return Clearings.All(clearing => Coast.AngleBetween(heading, clearing.Heading) > clearing.Angle);
     }
 
     private static void Skerry(MeshBuilder pen, float heading, Dice dice)
@@ -99,7 +100,7 @@ internal static class ShoreScenery
 
     private static void Crest(MeshBuilder pen, Color color)
     {
-        const int Pieces = 8;
+        const int Pieces = 6;
         static Vector3 Edge(float piece, float side)
         {
             var along = piece / Pieces;

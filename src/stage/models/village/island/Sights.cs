@@ -5,7 +5,6 @@ internal static class Sights
 {
     private const float JettyLength = 3.2f;
     private const float DeckLevel = -0.7f;
-    private const float MillScale = 1.15f;
     private const float LanternHeight = 2.2f;
 
     private static readonly (float Heading, float Radius, float Height)[] Highland =
@@ -22,21 +21,18 @@ internal static class Sights
 
     public static Vector3 Mooring => (JettySpot + new Vector2(1.15f, -JettyLength - 0.3f)).AtHeight(Coast.SeaLevel);
 
-    public static Vector3 Lantern => LighthouseSpot.AtHeight(LanternHeight + 0.18f);
-
     public static IEnumerable<Action<MeshBuilder>> All => [Lighthouse, Jetty, Cove, Mountains, Paddock, Islets];
 
     public static bool IsOnHighland(Vector2 spot) =>
         Highland.Any(peak => Vector2.Distance(spot, PeakSpot(peak.Heading)) < peak.Radius * 0.9f);
 
     /// <summary>The mill about its own foot, without its sails.</summary>
-    /// <returns>A pen on the hub.</returns>
-    public static MeshBuilder Windmill(MeshBuilder pen)
+    public static void Windmill(MeshBuilder pen)
     {
-        pen.Clearing(0.95f, VillageHues.Footpath, 2);
-        pen.At(0.85f, 0f, -0.35f).Haystack();
-        pen.At(-0.6f, 0f, -0.62f).Scaled(1.4f).Barrel();
-        return pen.Scaled(MillScale).MillTower(Hues.RedTiles);
+        pen.Clearing(0.85f, VillageHues.Footpath, 2);
+        pen.At(0.75f, 0f, -0.3f).Haystack();
+        pen.At(-0.5f, 0f, -0.55f).Scaled(1.3f).Barrel();
+        pen.MillTower(Hues.RedTiles);
     }
 
     private static Vector2 PeakSpot(float heading) => Coast.Point(Coast.HighlandHeading + heading, -1.85f);
@@ -138,12 +134,13 @@ internal static class Sights
 
     private static void Islets(MeshBuilder island)
     {
-        foreach (var (seed, heading) in new[] { 215f, 97f, 298f }.Index())
+        foreach (var (seed, heading) in new[] { 215f, 97f, 16f }.Index())
         {
             var pen = island.At(Coast.Offshore(heading, 3.6f)).Up(Coast.SeaLevel);
-            var outline = Outlines.Blob(14, 0.85f, 0.1f, seed);
+            var outline = Outlines.Blob(16, 0.85f, 0.05f, seed);
             pen.Up(0.03f).Lathe(outline, (1.18f, 0f, VillageHues.Foam), (0f, 0f, VillageHues.Foam));
-            pen.Smooth.Lathe(outline, (1f, 0.03f, VillageHues.WetSand), (0.6f, 0.17f, VillageHues.Beach), (0f, 0.2f, VillageHues.Beach));
+            var (wet, dry) = (VillageHues.WetSand, VillageHues.Beach);
+            pen.Smooth.Lathe(outline, (1f, 0.03f, wet), (0.6f, 0.17f, dry), (0f, 0.2f, dry));
             pen.Up(0.18f).Turned(seed * 100f).Scaled(1.15f).Palm();
             pen.At(0.6f, 0f, -0.4f).SeaRock(0.26f, seed);
         }

@@ -1,6 +1,6 @@
 namespace Plovandra.Stage;
 
-/// <summary>The land and the water, as bands that follow the coast. Each is cut into sectors, to be culled one by one.</summary>
+/// <summary>The land and the water, as bands that follow the coast, in sectors that are culled one by one.</summary>
 internal static class Terrain
 {
     public const int Sectors = 8;
@@ -8,7 +8,7 @@ internal static class Terrain
 
     private const int StepsInSector = 16;
     private const int Steps = Sectors * StepsInSector;
-    private const int Daisies = 100;
+    private const int Daisies = 80;
     private const float PathWidth = 0.4f;
 
     private static readonly Contour[] Land =
@@ -25,13 +25,16 @@ internal static class Terrain
         (heading, step) => (
             Coast.Point(heading, 0.1f + Jitter(step + Steps, 0.17f)).AtHeight(-0.5f + Jitter(step, 0.12f)),
             VillageHues.Cliff.Top),
-        (heading, step) => (Coast.Point(heading, 0.22f + Jitter(step, 0.12f)).AtHeight(Coast.SeaLevel), VillageHues.Cliff.At(0.4f)),
+        (heading, step) => (
+            Coast.Point(heading, 0.22f + Jitter(step, 0.12f)).AtHeight(Coast.SeaLevel), VillageHues.Cliff.At(0.4f)),
     ];
 
     private static readonly Contour[] Beach =
     [
         (heading, _) => (Coast.Point(heading, -0.1f).AtHeight(Coast.BeachLevel), VillageHues.WetSand),
-        (heading, _) => (Coast.Point(heading, Coast.BeachWidth(heading) * 0.7f).AtHeight(Coast.BeachLevel - 0.04f), VillageHues.Beach),
+        (heading, _) => (
+            Coast.Point(heading, Coast.BeachWidth(heading) * 0.7f).AtHeight(Coast.BeachLevel - 0.04f),
+            VillageHues.Beach),
         (heading, _) => (Coast.Offshore(heading, 0.1f).AtHeight(Coast.SeaLevel), VillageHues.WetSand),
     ];
 
@@ -40,15 +43,11 @@ internal static class Terrain
         Waterline(0f, VillageHues.Foam),
         Waterline(0.27f, VillageHues.Foam, ripple: 0.05f),
         Waterline(0.31f, VillageHues.Lagoon, ripple: 0.05f),
+        Waterline(0.6f, VillageHues.Lagoon),
+        Waterline(0.8f, VillageHues.Lagoon.Lighter(0.7f), ripple: 0.07f),
+        Waterline(0.83f, Color.Lerp(VillageHues.Lagoon, VillageHues.Reef, 0.5f), ripple: 0.07f),
         Waterline(1.7f, VillageHues.Reef),
         Waterline(5.5f, VillageHues.Sea),
-    ];
-
-    private static readonly Contour[] Breaker =
-    [
-        Waterline(0.5f, VillageHues.Foam with { A = 0f }),
-        Waterline(0.72f, VillageHues.Foam, ripple: 0.07f),
-        Waterline(0.79f, VillageHues.Foam, ripple: 0.07f),
     ];
 
     private delegate (Vector3 Point, Color Color) Contour(float heading, int step);
@@ -84,15 +83,6 @@ internal static class Terrain
     /// <summary>It fades into the colour of the open sea, which the camera's background carries on for ever.</summary>
     public static void Shallows(MeshBuilder pen, int sector) => Bands(pen, Water, sector);
 
-    /// <summary>One line of surf around the whole island.</summary>
-    public static void Surf(MeshBuilder pen)
-    {
-        for (var sector = 0; sector < Sectors; sector++)
-        {
-            Bands(pen, Breaker, sector);
-        }
-    }
-
     private static void Bands(MeshBuilder pen, Contour[] contours, int sector)
     {
         foreach (var (inner, outer) in contours.Zip(contours.Skip(1)))
@@ -108,7 +98,10 @@ internal static class Terrain
         contour(360f * (step % Steps) / Steps, step % Steps);
 
     private static Contour Waterline(float distance, Color color, float ripple = 0f) => (heading, step) =>
-        (Coast.Offshore(heading, distance + (ripple * MathF.Sin(step * MathF.Tau / 4f))).AtHeight(Coast.SeaLevel), color);
+    {
+        var spot = Coast.Offshore(heading, distance + (ripple * MathF.Sin(step * MathF.Tau / 4f)));
+        return (spot.AtHeight(Coast.SeaLevel), color);
+    };
 
     private static Vector3 Turf(float heading, int step) =>
         Coast.Point(heading, 0.05f + Jitter(step, 0.05f)).AtHeight(step % 2 == 0 ? -0.15f : -0.27f);

@@ -1,8 +1,12 @@
 namespace Plovandra.Stage;
 
-/// <summary>Houses and towers. Their doors face −z, and they only have windows on the sides that the camera sees.</summary>
+/// <summary>Houses and towers. Doors face −z, and only the sides that the camera sees have windows.</summary>
 internal static class Houses
 {
+    public const float SailTilt = 8f;
+
+    public static readonly Vector3 MillHub = new(0f, 1.45f, -0.56f);
+
     private const float Storey = 0.3f;
     private const float Proud = 0.006f;
 
@@ -27,7 +31,10 @@ internal static class Houses
         var side = radius * 1.6f;
         pen.Box(side, height, side, VillageHues.Whitewash);
         pen.Up(height).Turned(45f).Lathe(
-            Outlines.Circle(4, radius), (1.5f, -0.02f, tiles.Foot), (0.75f, 0.13f, tiles.At(0.6f)), (0f, 0.46f, tiles.Top));
+            Outlines.Circle(4, radius),
+            (1.5f, -0.02f, tiles.Foot),
+            (0.75f, 0.13f, tiles.At(0.6f)),
+            (0f, 0.46f, tiles.Top));
         pen.Up(height + 0.42f).Scaled(0.8f).Pennant(Hues.Gold);
         foreach (var wall in new[] { pen, pen.Turned(-90f) })
         {
@@ -56,7 +63,7 @@ internal static class Houses
         body.Lathe(Outlines.Circle(8, 1f), (0.56f, 0f, walls.Foot), (0.38f, 1.4f, walls.Top));
         body.Lathe(Outlines.Circle(8, 1f), (0.48f, 1.36f, cap.Foot), (0.33f, 1.75f, cap.Top), (0f, 2.05f, cap.Top));
         pen.At(0f, 0f, -0.53f).Turned(6.5f, 0f, 0f).Scaled(0.28f, 0.42f, 1f).Arch(Hues.Bark);
-        return pen.At(0f, 1.45f, -0.56f).Turned(8f, 0f, 0f);
+        return pen.At(MillHub).Turned(SailTilt, 0f, 0f);
     }
 
     /// <summary>Four sails about the z axis.</summary>

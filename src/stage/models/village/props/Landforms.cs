@@ -1,12 +1,13 @@
 namespace Plovandra.Stage;
 
-/// <summary>The village's own peaks, trees and flowers, cheap enough to stand on every cell.</summary>
+/// <summary>The village's own peaks, palms and flowers, cheap enough to stand on every cell.</summary>
 internal static class Landforms
 {
     private const int PeakSides = 8;
 
     /// <summary>A point up to a distance from the origin along x and z.</summary>
-    public static Vector2 Spot(this Dice dice, float reach) => new(dice.Range(-reach, reach), dice.Range(-reach, reach));
+    public static Vector2 Spot(this Dice dice, float reach) =>
+        new(dice.Range(-reach, reach), dice.Range(-reach, reach));
 
     /// <summary>A mountain of ridges and gullies, with snow above a share of its height if one is given.</summary>
     public static void Peak(this MeshBuilder pen, float radius, float height, float? snowLine, int seed)

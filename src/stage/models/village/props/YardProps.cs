@@ -5,9 +5,10 @@ internal static class YardProps
 {
     public static void Fountain(this MeshBuilder pen)
     {
-        var stone = Hues.Stone;
-        pen.Lathe(8, (0.27f, 0f, stone.Foot), (0.27f, 0.09f, stone.Top), (0.22f, 0.09f, stone.Top), (0.21f, 0.06f, Hues.Water));
-        pen.Smooth.Lathe(6, (0.04f, 0.06f, stone.At(0.5f)), (0.03f, 0.16f, stone.Top), (0.11f, 0.22f, Hues.Shallows), (0f, 0.33f, Color.White));
+        var (foot, rim) = Hues.Stone;
+        pen.Lathe(8, (0.27f, 0f, foot), (0.27f, 0.09f, rim), (0.22f, 0.09f, rim), (0.21f, 0.06f, Hues.Water));
+        pen.Smooth.Lathe(
+            6, (0.04f, 0.06f, foot), (0.03f, 0.16f, rim), (0.11f, 0.22f, Hues.Shallows), (0f, 0.33f, Color.White));
     }
 
     /// <summary>A market stall under a striped awning.</summary>
@@ -37,7 +38,8 @@ internal static class YardProps
     public static void Haystack(this MeshBuilder pen)
     {
         var hay = VillageHues.Wheat;
-        pen.Smooth.Lathe(7, (0.2f, 0f, hay.Foot), (0.21f, 0.24f, hay.Foot), (0.13f, 0.42f, hay.At(0.7f)), (0f, 0.5f, hay.Top));
+        pen.Lathe(7, (0.18f, 0f, hay.Foot), (0.2f, 0.26f, hay.Foot));
+        pen.Lathe(7, (0.24f, 0.24f, hay.At(0.6f)), (0.13f, 0.42f, hay.Top), (0f, 0.5f, hay.Top));
         pen.Up(0.46f).Cone(0.025f, 0.16f, Hues.Bark, 3);
     }
 
