@@ -6,8 +6,8 @@ public sealed class VillageCameras
     private const float FieldOfView = 30f;
     private const float BuildDistance = 31f;
 
-    /// <summary>How much of the ground, in cells, the rule view shows across and down the screen.</summary>
-    private static readonly Vector2 Framed = new(8.6f, 15.2f);
+    /// <summary>The least of the ground, in cells, that the rule view shows across and down the screen.</summary>
+    private static readonly Vector2 Framed = new(8.6f, 13.2f);
 
     public VillageCameras(Node scene)
     {

@@ -20,7 +20,7 @@ public static class VillageMoves
         /// <summary>Pans, in as many strokes as it takes, until a cell is about in the middle of the screen.</summary>
         public void PanTo(Int2 cell)
         {
-            const int Strokes = 4;
+            const int Strokes = 12;
             var reach = Screen.Reference / 4f;
             for (var stroke = 0; stroke < Strokes; stroke++)
             {
