@@ -5,6 +5,9 @@ public static class VillageSigns
 {
     private const float OfferHeight = 0.9f;
 
+    /// <summary>Pixels by which the offer rises for each cell across its zone, so that it hides none of it.</summary>
+    private const float OfferLift = 48f;
+
     /// <summary>How near the offer may come to the screen's edges: clear of the top bar and of the buttons.</summary>
     private static readonly Rect OfferMargins = new(new(20f, 400f), new(20f, 330f));
 
@@ -48,21 +51,21 @@ public static class VillageSigns
         offer.Attach(new EveryFrame(() =>
         {
             button.Interactable = MetaFieldManager.Spendable(ResourceType.MagicCube) >= view.Cost;
-            KeepOnScreen(bubble);
+            KeepOnScreen(bubble, Vector2.UnitY * OfferLift * MathF.Sqrt(view.Cost));
         }));
         return view;
     }
 
     /// <summary>A tap on a far cloud offers the zone that must be opened first, which may lie out of view.</summary>
-    private static void KeepOnScreen(Box bubble)
+    private static void KeepOnScreen(Box bubble, Vector2 rest)
     {
-        bubble.AnchoredPosition = Vector2.Zero;
+        bubble.AnchoredPosition = rest;
         var area = bubble.ScreenArea;
         if (area.Size.X > 0f)
         {
             var push = Vector2.Max(OfferMargins.Min - area.Min, Vector2.Zero)
                 + Vector2.Min(Screen.Size - OfferMargins.Max - area.Max, Vector2.Zero);
-            bubble.AnchoredPosition = push * bubble.Scale * bubble.Size.X / area.Size.X;
+            bubble.AnchoredPosition += push * bubble.Scale * bubble.Size.X / area.Size.X;
         }
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class MetaTutorial
         if (StorageManager.GameDataMain.GetResource(ResourceType.MagicCube) <= CubesForFirstZone)
         {
             StorageManager.GameDataMain.SetResource(ResourceType.MagicCube, CubesForFirstZone);
+            Field.UpdateResourcesCountUIText();
             Log.Warning("Missing cubes in tutorial!");
         }
     }
