@@ -40,7 +40,7 @@ public static partial class Tutorials
     private static Node LevelOne() => Template(nameof(LevelOne), root => new LevelOneTutorial(
         root.Ring(TraySlotSize),
         root.RingOn(LevelHud.GoalView.Node),
-        Cells(CellsOf(CellType.Empty).Where(cell => cell is { X: 3 or 4, Y: 3 or 4 })),
+        Cells(Field.Coords().Except(CellsOf(CellType.LockedCoreCell))),
         Hint("Drag the piece into the gap to clear the lines!"),
         HintOn(LevelHud.GoalView.Node, "Collect everything up here to win!")));
 

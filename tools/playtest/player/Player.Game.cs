@@ -7,7 +7,7 @@ namespace Plovandra.Playtest;
 public sealed partial class Player
 {
     /// <summary>Long enough for a scene's fade and its first pieces' growing in.</summary>
-    private const float ArrivalSeconds = 0.6f;
+    private const float ArrivalSeconds = 0.8f;
 
     /// <summary>The running game's record.</summary>
     public GameDataForSave Record => StorageManager.GameDataMain;
