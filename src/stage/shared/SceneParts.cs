@@ -42,10 +42,12 @@ public static partial class SceneParts
     private static Node CellMarker()
     {
         var marker = new Node("Marker");
-        var outline = marker.Add(new Node { Layer = Layers.Highlighted, LocalPosition = new(0f, 0.02f, 0f) })
-            .Attach(new MeshView(LevelModels.CellOutline, LevelModels.MarkerMaterial));
-        void Glow(float t) => outline.Tint = Palette.Gold.Lighter(0.25f + (0.25f * MathF.Sin(MathF.Tau * t)));
-        marker.Attach(new ClipPlayer { PlaysOnEnable = new Clip("glow", 1.4f, Glow, Loops: true) });
-        return marker;
+        MeshView Part(Mesh mesh, float height) => marker
+            .Add(new Node { Layer = Layers.Highlighted, LocalPosition = Vector3.UnitY * height })
+            .Attach(new MeshView(mesh, LevelModels.MarkerMaterial));
+
+        Part(LevelModels.MarkedCell, 0.01f).Tint = Palette.Cream with { A = 0.3f };
+        Part(LevelModels.CellOutline, 0.02f).Tint = Palette.Gold.Lighter(0.45f) with { A = 0.55f };
+        return marker.PoppingIn();
     }
 }

@@ -39,10 +39,13 @@ public static class TutorialOverlays
         var cover = hole.Put(new CutoutMaskUI(Darkness), Place.Sized(CoverSize, CoverSize)).Box;
         var centre = hole.Put(new Group(), Place.Fill());
         ((Box)centre.Node).BlocksPointer = true;
-        SceneParts.ShowHighlights(overlay);
+
+        // Highlighted cells stand above the darkening, but must not cover a control that shows through its hole.
+        var highlights = hole.Put(new CutoutMaskUI(), Place.Sized(0f, 0f)).Box;
+        highlights.Attach(new RenderTextureDrawer());
         var head = overlay.Put(Place.Sized(0f, 0f), "Head");
         var speaker = new Speaker(head, Place.Sized(0f, 0f));
-        speaker.Box.Attach(new KeepsToMiddle());
+        speaker.Box.Attach(new KeepsToScreen(speaker.Box, highlights));
 
         return overlay.Attach(new SpotlightWithText
         {
@@ -90,9 +93,17 @@ public static class TutorialOverlays
     private static Clip Hide(string name, Group group) =>
         new(name, HideSeconds, t => (group.Alpha, group.BlocksPointer) = (Math.Min(group.Alpha, 1f - t), false));
 
-    /// <summary>Only the head's height follows the spotlight, so that the bubble never leaves the window.</summary>
-    private sealed class KeepsToMiddle : Component, IAfterFrame
+    /// <summary>
+    /// Undoes what the hole's moves would do to two things that hang from it: the speaker stays between the window's
+    /// sides, and the highlights' picture stays on the screen that it was taken of.
+    /// </summary>
+    private sealed class KeepsToScreen(Box speaker, Box highlights) : Component, IAfterFrame
     {
-        public void LateUpdate() => Node.Position = Node.Position with { X = Screen.Size.X / 2f };
+        public void LateUpdate()
+        {
+            speaker.Position = speaker.Position with { X = Screen.Size.X / 2f };
+            highlights.Resize(Screen.Size);
+            highlights.Position = (Screen.Size / 2f).WithZ(0f);
+        }
     }
 }

@@ -39,10 +39,10 @@ public static partial class Tutorials
 
     private static Node LevelOne() => Template(nameof(LevelOne), root => new LevelOneTutorial(
         root.Ring(TraySlotSize),
-        root.RingOn(LevelHud.GoalView.Node),
+        root.RingOn(LevelHud._tasksContainer),
         Cells(Field.Coords().Except(CellsOf(CellType.LockedCoreCell))),
         Hint("Drag the piece into the gap to clear the lines!"),
-        HintOn(LevelHud.GoalView.Node, "Collect everything up here to win!")));
+        HintOn(LevelHud._tasksContainer, "Collect everything up here to win!")));
 
     private static Node Moves() => Template(nameof(Moves), root => new TutorialObjectHidedAfterTap(
         HintOn(LevelHud.GoalView.Node, "Every piece takes a move, so finish before they run out!"),
@@ -54,8 +54,9 @@ public static partial class Tutorials
 
     private static Node Boxes() => Template(nameof(Boxes), root =>
     {
-        // This tutorial shows no spotlight, so it brings a speaker of its own.
-        var speaker = new Speaker(root, Place.Bottom(0f, Speaker.Height / 2f, 0f, 0f));
+        // This tutorial shows no spotlight, so it brings a speaker of its own, in the witch's place.
+        LevelHud.GoalView.Witch.Active = false;
+        var speaker = new Speaker(root, Place.Top(0f, -410f, 0f, 0f));
         speaker.Text.Text = "Place pieces next to the crates to break them!";
         speaker.Text.FitHeight();
         speaker.Box.PoppingIn().Attach(Canvas.Lifted(CanvasOrder.Tutorials));
@@ -66,7 +67,7 @@ public static partial class Tutorials
         Hint("Place a piece next to the mine to grow crystals!"),
         Hint("Now drop a piece on a crystal to collect it!"),
         Cells(CellsOf(CellType.CrystalMine).SelectMany(mine => FieldUtils.GetCellsAround(Field, mine).Append(mine))),
-        Cells(CellsOf(CellType.Crystal))));
+        () => Cells(CellsOf(CellType.Crystal))));
 
     private static Node Mechanic(string hint) => Template(nameof(Mechanic), _ => new MechanicOneStepTutorial(Hint(hint)));
 

@@ -5,7 +5,7 @@ public sealed class LevelCrystalMinesTutorial(
     SpotlightAnimConfig nearCrystalMineAnimConfig,
     SpotlightAnimConfig onCrystalAnimConfig,
     IReadOnlyList<Int3> firstStepCells,
-    IReadOnlyList<Int3> secondStepCells) : LevelTutorial
+    Func<IReadOnlyList<Int3>> secondStepCells) : LevelTutorial
 {
     private const float PauseBetweenSteps = 0.5f;
 
@@ -44,7 +44,7 @@ public sealed class LevelCrystalMinesTutorial(
     private void ShowThirdStepTutorial()
     {
         _tutorialStep = 1;
-        ShowStep(secondStepCells, onCrystalAnimConfig);
+        ShowStep(secondStepCells(), onCrystalAnimConfig);
     }
 
     private void HideThirdStepTutorial()
