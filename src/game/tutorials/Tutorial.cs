@@ -17,8 +17,12 @@ public abstract class Tutorial : Component
     protected static void HintTapOn(Button button) =>
         Overlays.StartFingerClickAnimation(() => button.Box.ScreenArea.Centre);
 
-    /// <summary>Shows a hole image over a node of a screen canvas.</summary>
-    protected static void ShowHoleOver(Node hole, Node target) => (hole.Position, hole.Active) = (target.Position, true);
+    /// <summary>Hangs a hole image on the middle of a control, so that it goes wherever that does.</summary>
+    protected static void PutHoleOn(Node target, Node hole, bool isShown = true)
+    {
+        target.Add(hole);
+        (hole.LocalPosition, hole.Active) = (Vector3.Zero, isShown);
+    }
 
     protected static void SendStep(string stepName) => KelvaneAnalyticsManager.Required.SendCustomEvent(
         "tutorial", new Dictionary<string, object?> { ["step_name"] = stepName }, true);

@@ -13,7 +13,7 @@ public static class TutorialOverlays
     /// <summary>Enough to cover the widest window from any point in it.</summary>
     private const float CoverSize = 20000f;
 
-    private static readonly Color Darkness = Palette.Shade with { A = 0.62f };
+    private static readonly Color Darkness = Palette.Shade with { A = 0.54f };
     private static readonly Vector2 Fingertip = new(0.28f, 0.92f);
 
     public static SpotlightsManager Create()

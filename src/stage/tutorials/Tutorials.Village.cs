@@ -6,7 +6,8 @@ public static partial class Tutorials
 
     /// <summary>The zone's popup stands in the world, so it has no size on the screen to ask for until it shows.</summary>
     private static readonly Vector2 ZoneOfferSize = new(430f, 370f);
-    private static readonly Vector2 InventoryCellSize = new(170f, 170f);
+    private static readonly Vector2 InventoryCellSize = new(186f, 186f);
+    private static readonly Vector2 OverTheField = new(0f, 980f);
 
     public static Node Village() => Template(nameof(Village), root =>
     {
@@ -22,12 +23,22 @@ public static partial class Tutorials
                 TakePiece: HintOn(gift, "Here is a present to get you started!"),
                 Build: HintOn(build, "Tap here to build with your new pieces!"),
                 Drag: Hint("Drag the houses onto your land!", height: 620f),
-                CloseInventory: HintOn(close, "Lovely, they earn coins even while you are away!"),
+                CloseInventory: HintOn(close, "Lovely, they earn coins while you are away!") with { HeadShift = OverTheField },
                 Play: HintOn(play, "Win more levels to grow your village!")),
             HoleImages = new MetaTutorial.Holes(
-                root.RingOn(gift), root.RingOn(build), root.Ring(InventoryCellSize), root.RingOn(close), root.RingOn(play)),
+                root.RingOn(gift), root.RingOn(build), CardRing(root), root.RingOn(close), root.RingOn(play)),
             OpenedCloudCells = zone,
-            SecondStepCells = zone,
+            SecondStepCells = [],
         };
     });
+
+    /// <summary>The hint for dragging has no hole, so this ring shows a bright copy of the card that it is put on.</summary>
+    private static Box CardRing(Box root)
+    {
+        var ring = root.Ring(InventoryCellSize);
+        var card = ring.Icon(new PlateSprite(Palette.Cream) { IsGlossy = false }, Place.Fill(RingSprite.Glow + 8f));
+        var piece = card.Box.Face().Icon(null, Place.Fill());
+        ring.Attach(new EveryFrame(() => piece.Sprite = ring.Parent?.Get<InventoryCellView>()?.IconImage.Sprite));
+        return ring;
+    }
 }

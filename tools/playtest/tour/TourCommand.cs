@@ -13,6 +13,7 @@ public static class TourCommand
         .. VillageStops.All,
         .. DialogStops.All,
         .. TutorialStops.All,
+        .. ToolStops.All,
     ];
 
     public static Command Create()

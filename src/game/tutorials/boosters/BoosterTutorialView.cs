@@ -18,8 +18,7 @@ public abstract class BoosterTutorialView(Node boosterContainer, SpotlightAnimCo
 
     protected override void OnStart()
     {
-        boosterContainer.SetParent(BoosterButton.Node);
-        ShowHoleOver(boosterContainer, BoosterButton.Node);
+        PutHoleOn(BoosterButton.Node, boosterContainer);
         ShowBoosterStepTutorial();
         Init();
     }

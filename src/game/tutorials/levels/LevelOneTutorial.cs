@@ -64,10 +64,11 @@ public sealed class LevelOneTutorial(
 
     private void ShowThirdStepTutorial()
     {
+        var tasks = GameUI.Required._tasksContainer;
         TutorialHoleHelper.HighlightObjects([GoalView.Node]);
-        Spotlight.ShowSpotlight(GoalView.Node, step2Config);
+        Spotlight.ShowSpotlight(tasks, step2Config);
         _tutorialStep = 2;
-        ShowHoleOver(goalViewContainer, GoalView.Node);
+        PutHoleOn(tasks, goalViewContainer);
         SendTutorialEventStep();
     }
 

@@ -121,8 +121,7 @@ public sealed partial class MetaTutorial
         var cells = World.FindAll<InventoryCellView>(includeInactive: true).ToList();
         var cell = cells.Find(cell => cell.Data.Type.CellType == CellType.Village) ?? cells[0];
         Overlays.StartFingerDragAnimation(() => cell.EventTrigger.Box.ScreenArea.Centre, () => OnScreen(FirstBuildingSpot));
-        PutHoleUnder(cell.Node, HoleImages.TetraminesToBuild);
-        HoleImages.TetraminesToBuild.Active = true;
+        PutHoleOn(cell.Node, HoleImages.TetraminesToBuild);
         cell.EventTrigger.BeginDrag += ShowSixthStepTutorial;
     }
 
@@ -154,8 +153,7 @@ public sealed partial class MetaTutorial
         var close = Hud.CloseInventoryButton;
         HoleImages.TetraminesToBuild.Active = false;
         close.AddListener(() => Field.CanOpenLockedZones = false);
-        close.Node.Active = true;
-        ShowHoleOver(HoleImages.ButtonExitInventory, close.Node);
+        close.Node.Active = HoleImages.ButtonExitInventory.Active = true;
         Spotlight.ShowSpotlightOnButton(close, Configs.CloseInventory, HideSeventhStepTutorial);
     }
 
@@ -173,8 +171,7 @@ public sealed partial class MetaTutorial
     private void ShowEighthStepTutorial()
     {
         Enter(8);
-        Hud.PlayButton.Node.Active = true;
-        ShowHoleOver(HoleImages.ButtonPlay, Hud.PlayButton.Node);
+        Hud.PlayButton.Node.Active = HoleImages.ButtonPlay.Active = true;
         Spotlight.ShowSpotlightOnButton(Hud.PlayButton, Configs.Play, () => HideEighthStepTutorial().Forget());
         HoleImages.ButtonExitInventory.Active = false;
     }

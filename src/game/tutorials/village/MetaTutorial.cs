@@ -58,17 +58,13 @@ public sealed partial class MetaTutorial : Tutorial, IPerFrame
 
     private static void LockFieldInteract() => Field.CanOpenLockedZones = Field.CanDragCamera = false;
 
-    private static void PutHoleUnder(Node parent, Node hole)
-    {
-        parent.Add(hole);
-        (hole.LocalPosition, hole.Active) = (Vector3.Zero, false);
-    }
-
     private void SetHolesPositions()
     {
-        PutHoleUnder(Hud.BuildButton.Node, HoleImages.BuildButton);
-        PutHoleUnder(Hud.GetPieceButtonView.Node, HoleImages.GetFreeTetramineButton);
-        HoleImages.TetraminesToBuild.Active = HoleImages.ButtonPlay.Active = HoleImages.ButtonExitInventory.Active = false;
+        PutHoleOn(Hud.BuildButton.Node, HoleImages.BuildButton, isShown: false);
+        PutHoleOn(Hud.GetPieceButtonView.Node, HoleImages.GetFreeTetramineButton, isShown: false);
+        PutHoleOn(Hud.CloseInventoryButton.Node, HoleImages.ButtonExitInventory, isShown: false);
+        PutHoleOn(Hud.PlayButton.Node, HoleImages.ButtonPlay, isShown: false);
+        HoleImages.TetraminesToBuild.Active = false;
         Hud.BuildButton.Enabled = GetPieceButton.Enabled = false;
         Hud._filtersContainer.Active = Hud._destroyPiecesButtonTransform.Active = false;
     }
