@@ -11,7 +11,7 @@ public static class EditorScene
     public static void Build(Node root, GameContent content, EditedFile? file)
     {
         var screen = new ScreenCanvas(root, "Editor", CanvasOrder.Hud);
-        screen.Root.Put(new Image(Palette.Dusk), Place.Fill());
+        screen.Root.Attach(new Image(Palette.Dusk));
         var page = screen.Column.Put(Place.Sized(Screen.Reference.X, Screen.Reference.Y));
         page.Text(file?.Name ?? "Start-field editor", Texts.Outlined(56f), Place.Top(0f, -56f, 980f, 80f));
         page.Well(Place.Top(0f, -550f, GridSide + 28f, GridSide + 28f), Palette.Ink, radius: 20f);

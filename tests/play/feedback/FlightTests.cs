@@ -25,7 +25,7 @@ public sealed class FlightTests
     public void A_payment_is_taken_as_icons_leave_and_what_is_left_counts_as_owed()
     {
         using var game = Playing.Village(record => record.SetResource(ResourceType.Coins, 800f));
-        Fly(game, 300, game.Village.ChangeResorceText, isPayment: true);
+        Fly(game, 300, MetaFieldManager.ChangeResorceText, isPayment: true);
 
         Assert.Equal(790f, game.Record.GetResource(ResourceType.Coins));
         Assert.Equal(290f, Flights.Owed(ResourceType.Coins));
@@ -39,7 +39,7 @@ public sealed class FlightTests
     public void A_flight_that_is_cut_short_settles_exactly_once(bool isPayment, bool byQuitting, float coins)
     {
         using var game = Playing.Village(record => record.SetResource(ResourceType.Coins, 800f));
-        Fly(game, 100, game.Village.ChangeResorceText, isPayment);
+        Fly(game, 100, MetaFieldManager.ChangeResorceText, isPayment);
         game.Wait(1f);
         if (byQuitting)
         {

@@ -17,6 +17,7 @@ public static class ToolStops
         game.StartLevel(Playing.Veteran);
         visit.Snap("tool-panel-closed");
         game.Tap(Picture.Wrench);
+        game.Wait(0.5f);
         visit.Snap("tool-panel-open");
     }
 
