@@ -32,7 +32,7 @@ public static class EditorScene
             MetaFieldSize = content.Village.FieldSize,
             CellTypesToRedactor = [.. RedactorFieldButton.Colors.Keys.Except([CellType.LockedMetaCell])],
             MetaCellTypesToRedactor = zones,
-            ButtonPrefab = () => Loose().TextButton("", Palette.Blue, Place.Sized(168f, 76f)),
+            ButtonPrefab = PaletteButton,
             FieldButtonPrefab = () => Cell<RedactorFieldButton, CellType>(content.LevelField.FieldSize, (a, b) => new(a, b)),
             MetaFieldButtonPrefab = () => Cell<RedactorMetaFieldButton, int>(content.Village.FieldSize, (a, b) => new(a, b)),
             MetaCellsInputPrefab = () => ParentInput(zones[inputsMade++ % zones.Count]),
@@ -54,7 +54,13 @@ public static class EditorScene
         }
     }
 
-    private static Box Loose() => new(Place.Sized(0f, 0f));
+    private static Button PaletteButton()
+    {
+        var plate = new Box(Place.Sized(168f, 76f), "Brush");
+        plate.Attach(new Image(new PlateSprite(Palette.Blue, 20f) { IsGlossy = false }));
+        plate.Face().Text("", Texts.Outlined(32f), Place.Fill());
+        return plate.Attach(new Button());
+    }
 
     private static void Report(Label message, string? problem) =>
         (message.Text, message.Color) = problem is null ? ("Saved.", Palette.Green) : ($"Not saved: {problem}", Palette.Red);

@@ -5,7 +5,7 @@ public static partial class Tutorials
     private const int FirstZone = 1;
 
     /// <summary>The zone's popup stands in the world, so it has no size on the screen to ask for until it shows.</summary>
-    private static readonly Vector2 ZoneOfferSize = new(430f, 370f);
+    private static readonly Vector2 ZoneOfferSize = new(540f, 360f);
     private static readonly Vector2 InventoryCellSize = new(186f, 186f);
     private static readonly Vector2 OverTheField = new(0f, 980f);
 
@@ -19,7 +19,7 @@ public static partial class Tutorials
         {
             Configs = new MetaTutorial.Hints(
                 TapZone: Hint("Welcome to your island! Tap the clouds.", height: 620f),
-                Unlock: HintOn(ZoneOfferSize, isAbove: true, "Spend your magic cubes to blow the clouds away!"),
+                Unlock: HintOn(ZoneOfferSize, isAbove: false, "Spend your magic cubes to blow the clouds away!"),
                 TakePiece: HintOn(gift, "Here is a present to get you started!"),
                 Build: HintOn(build, "Tap here to build with your new pieces!"),
                 Drag: Hint("Drag the houses onto your land!", height: 620f),
