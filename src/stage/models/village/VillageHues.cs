@@ -8,7 +8,7 @@ internal static class VillageHues
     public static readonly Color Pasture = Color.Hex(0x72C450);
     public static readonly Color Moss = Color.Hex(0x55B04C);
     public static readonly Color DeepMoss = Color.Hex(0x3C9C55);
-    public static readonly Color Heath = Color.Hex(0x7DB868);
+    public static readonly Color Heath = Color.Hex(0x86B874);
     public static readonly Color Furrow = Color.Hex(0xA9703A);
     public static readonly Color Stubble = Color.Hex(0xC98428);
     public static readonly Color Gravel = Color.Hex(0xC9A273);
@@ -27,7 +27,7 @@ internal static class VillageHues
     public static readonly Color Skin = Color.Hex(0xFFCFA3);
 
     public static readonly Paint Cliff = (Color.Hex(0x9A6650), Color.Hex(0xDDA56C));
-    public static readonly Paint Granite = (Color.Hex(0x566293), Color.Hex(0xA3AED2));
+    public static readonly Paint Granite = (Color.Hex(0x626C9A), Color.Hex(0xAAB3D2));
     public static readonly Paint Basalt = (Color.Hex(0x45466E), Color.Hex(0x8588B5));
     public static readonly Paint Silver = (Color.Hex(0x63B4E6), Color.Hex(0xF2FDFF));
     public static readonly Paint Nugget = (Color.Hex(0xF09A1A), Color.Hex(0xFFF08A));

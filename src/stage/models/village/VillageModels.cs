@@ -16,7 +16,7 @@ public static partial class VillageModels
 
     private static readonly Material Flat = new() { CastsShadow = false };
     private static readonly Material Unlit = Flat with { IsLit = false };
-    private static readonly Material Veil = Unlit with { IsTransparent = true };
+    private static readonly Material Overlay = Unlit with { IsTransparent = true, IsOnTop = true };
 
     /// <summary>The open sea is not a mesh: the camera must have this as its background.</summary>
     public static Color SeaColor => VillageHues.Sea;
@@ -75,12 +75,7 @@ public static partial class VillageModels
     public static Node Cloud() => CloudTemplate();
 
     /// <summary>Marks a locked cell. It is put at the cell's foot and shows through the cloud there.</summary>
-    public static Node ZoneMarker()
-    {
-        var marker = new Node("Zone marker");
-        var view = marker.Add(new Node("Tile")).Attach(new MeshView(Marker, Veil with { IsOnTop = true }));
-        return Looping(marker, 1.4f, t => view.Node.Scale = 0.97f + (0.03f * Wave(t)));
-    }
+    public static Node ZoneMarker() => Showing("Zone marker", Marker, Overlay);
 
     /// <summary>A warm sun from the camera's left, which lights the fronts and leaves the sides in shade.</summary>
     public static Light Sun() => new Node("Sun") { LocalEuler = new Vector3(47f, 24f, 0f) }.Attach(new Light

@@ -3,15 +3,15 @@ namespace Plovandra.Stage;
 /// <summary>Mountains, whose feet spread past their cells so that neighbours grow into a range.</summary>
 internal static class MountainTiles
 {
-    private const float DustingLine = 0.7f;
-    private const float SnowLine = 0.55f;
+    private const float DustingLine = 0.66f;
+    private const float SnowLine = 0.5f;
 
     public static CellModel Crags() => Plots.Single(
         VillageHues.Heath,
-        pen => Crag(pen, 0.85f, seed: 1),
-        pen => Crag(pen.Turned(80f), 0.78f, seed: 5),
-        pen => Crag(pen.Turned(-70f), 0.92f, seed: 9),
-        pen => Crag(pen.Turned(170f), 0.74f, seed: 13));
+        pen => Crag(pen, 0.92f, seed: 1),
+        pen => Crag(pen.Turned(80f), 0.84f, seed: 5),
+        pen => Crag(pen.Turned(-70f), 0.98f, seed: 9),
+        pen => Crag(pen.Turned(170f), 0.8f, seed: 13));
 
     public static CellModel Summits() => Plots.Single(
         VillageHues.Heath,
@@ -21,8 +21,8 @@ internal static class MountainTiles
 
     private static void Crag(MeshBuilder pen, float height, int seed)
     {
-        pen.At(-0.07f, 0f, 0.08f).Peak(0.62f, height, DustingLine, seed);
-        pen.At(0.25f, 0f, -0.17f).Peak(0.38f, height * 0.58f, null, seed + 1);
+        pen.At(-0.07f, 0f, 0.08f).Peak(0.56f, height, DustingLine, seed);
+        pen.At(0.25f, 0f, -0.17f).Peak(0.33f, height * 0.58f, null, seed + 1);
         pen.At(-0.3f, 0f, -0.38f).Rock(0.12f, 0.14f, VillageHues.Granite, seed + 2, 5);
         pen.At(0.37f, 0f, 0.36f).Rock(0.12f, 0.16f, VillageHues.Granite, seed + 3, 5);
     }
@@ -31,7 +31,7 @@ internal static class MountainTiles
     private static MeshBuilder Summit(MeshBuilder pen, float height, int seed)
     {
         var main = pen.At(-0.04f, 0f, 0.1f);
-        main.Peak(0.68f, height, SnowLine, seed);
+        main.Peak(0.64f, height, SnowLine, seed);
         pen.At(0.26f, 0f, -0.1f).Peak(0.42f, height * 0.66f, SnowLine, seed + 1);
         pen.At(-0.27f, 0f, -0.16f).Peak(0.36f, height * 0.52f, SnowLine, seed + 2);
         pen.At(-0.02f, 0f, -0.45f).Scaled(0.46f).Pine(VillageHues.BlueSpruce, sides: 5);

@@ -20,15 +20,16 @@ internal static class Landforms
         [
             .. outline.Select((point, i) =>
             {
-                var y = share + (zigzag * (i % 2 == 0 ? 1f : -1f) * dice.Range(0.3f, 1f));
+                var y = share + (zigzag * (i % 2 == 0 ? -1f : 1f) * dice.Range(0.5f, 1f));
                 var spread = (1f - y) * bulge;
                 return new Vector3(point.X * spread, y * height, point.Y * spread);
             }),
         ];
 
-        var (foot, shoulder, collar) = (Level(0f, 1f, 0f), Level(line * 0.42f, 0.9f, 0.1f), Level(line, 1.05f, 0.12f));
+        var (foot, shoulder) = (Level(0f, 1f, 0f), Level(line * 0.42f, 0.93f, -0.08f));
+        var collar = Level(line, 1.08f, 0.09f);
         IEnumerable<(Vector3, Color)> Bare(Vector3[] level) => level.Select(p => (p, rock.At(p.Y / (height * line))));
-        Facets(pen, [.. foot.Select(p => (p, Color.Lerp(rock.Foot, VillageHues.Heath, 0.55f)))], [.. Bare(shoulder)]);
+        Facets(pen, [.. Bare(foot)], [.. Bare(shoulder)]);
         Facets(pen, [.. Bare(shoulder)], [.. Bare(collar)]);
         var cap = snowLine is null ? rock.Top : VillageHues.Snow;
         pen.Loft([collar.Select(p => (p, cap)), collar.Select(_ => (new Vector3(0f, height, 0f), cap))]);
