@@ -13,7 +13,7 @@ public abstract class DialogBase<TData> : DialogBase
 
     public sealed override void SetData(object? data)
     {
-        Request = data as TData ?? throw new ArgumentException($"A {GetType().Name} needs its own data.", nameof(data));
+        Request = data as TData ?? throw new ArgumentException($"A {GetType().Name} needs its own data.");
         SetData(Request);
     }
 
