@@ -7,18 +7,21 @@ public sealed class DialogQueueTests : EngineFixture
     private const float ClipSeconds = 0.2f;
     private const int UsualOrder = 200;
 
-    private readonly Canvas _canvas = Canvas.OnScreen("Dialogs", UsualOrder);
+    private readonly Canvas _canvas;
     private readonly DialogsManager _manager;
 
-    public DialogQueueTests() => _manager = World.Scene.Spawn(_canvas.Node.Attach(new DialogsManager(
+    public DialogQueueTests()
+    {
+        _canvas = Canvas.OnScreen("Dialogs", UsualOrder);
+        DialogTemplate[] templates =
         [
             DialogTemplate.Of(() => Build(new First { ForceOverlay = true })),
             DialogTemplate.Of(() => Build(new Second())),
             DialogTemplate.Of(() => new Box(Place.Fill()).Attach(new WithoutClips())),
             DialogTemplate.Of(() => Build(new NeedsData())),
-        ],
-        _canvas.Box,
-        _canvas)));
+        ];
+        _manager = World.Scene.Spawn(_canvas.Node.Attach(new DialogsManager(templates, _canvas.Box, _canvas)));
+    }
 
     [Fact]
     public void Dialogs_are_shown_in_order_each_after_the_last_has_hidden_and_at_its_own_sorting_order()
