@@ -10,7 +10,7 @@ internal static class CraftTemplate
 
     public static MetaCraftDialog Build()
     {
-        var frame = new DialogFrame();
+        var frame = new DialogFrame { IsDark = true };
         var panel = frame.Window("Workshop", 1720f, width: 1030f);
         panel.AnchoredPosition = new(0f, -30f);
         var list = panel.ScrollList(Axis.Y, Place.Fill(36f, 100f, 36f, 62f), spacing: 8f, padding: 12f);
@@ -23,8 +23,8 @@ internal static class CraftTemplate
                 CraftPrefab = () => Recipe(list.Box),
                 CraftsContainer = list.Content,
                 PanelCanvasGroup = panel.Attach(new Group()),
-                CraftingCellAnchor = frame.Root.Put(Place.Centre(0f, ShowcaseY, 0f, 0f)),
-                BuildButtonAnchor = frame.Root.Put(Place.Bottom(-400f, 330f, 0f, 0f)),
+                CraftingCellAnchor = frame.Root.Put(Place.Centre(0f, ShowcaseY - 130f, 0f, 0f)),
+                BuildButtonAnchor = frame.Root.Put(Place.Bottom(-416f, 290f, 0f, 0f)),
                 ClaimButton = showcase,
                 HidePanelClip = hidePanel,
             },
@@ -53,21 +53,24 @@ internal static class CraftTemplate
         var row = new Box(Place.Sized(RowWidth, RowHeight), "Recipe");
         var face = row.Card(Place.Fill(), Color.Lerp(Palette.Cream, Color.White, 0.4f)).Face();
         var preview = Preview(face.Well(Place.Left(132f, 0f, 236f, 236f), Palette.Blue.Pastel()), list);
-        var name = face.Text("", Texts.Ink(48f).Left, Place.Fill(TextLeft, 8f, 230f, 192f));
-        var description = face.Text("", Texts.Note.Left with { Size = 30f }, Place.Fill(TextLeft, 68f, 226f, 116f));
-        var bonus = face.Amount(null, Texts.Ink(42f).In(Palette.Green.Deep()), Place.TopRight(-116f, -68f, 204f, 72f));
-        var needs = face.Add(new Flow(Place.Fill(TextLeft - 12f, 146f, 220f, 6f), Axis.X) { Align = 0f });
-        var button = face.TextButton("Craft", Palette.Green, Place.BottomRight(-114f, 68f, 206f, 122f));
+        var heading = face.Add(new Flow(Place.Fill(TextLeft, 6f, 220f, 188f), Axis.X, 12f) { Align = 0f });
+        var name = heading.Word("", Texts.Ink(48f).Left, widest: 220f);
+        var bonusIcon = heading.Icon(null, Place.Sized(52f, 52f));
+        var bonus = heading.Word("", DialogParts.Gain with { Size = 36f }, widest: 140f);
+        var description = face.Text("", Texts.Note.Left with { Size = 30f }, Place.Fill(TextLeft, 72f, 226f, 110f));
+        var button = face.TextButton("Craft", Palette.Green, Place.TopRight(-116f, -80f, 210f, 128f));
+        var needs = face.Well(Place.Fill(TextLeft - 6f, 152f, 12f, 10f), radius: 24f).Row(Place.Fill());
 
         var recipe = row.Attach(new MetaCraft(
-            Need, needs, name, description, bonus.Text, bonus.Icon, button, Layers.Dialogs3d, preview));
+            Need, needs, name, description, bonus, bonusIcon, button, Layers.Dialogs3d, preview));
         button.Wire(recipe.Craft);
         return recipe;
     }
 
     private static Node Preview(Box well, Box list)
     {
-        var preview = well.Add(new Node("Preview") { LocalRotation = DialogParts.ShowcaseTurn, Scale = 80f });
+        var preview = well.Add(new Node("Preview") { LocalRotation = DialogParts.ShowcaseTurn });
+        well.Attach(new FitsMeshes(preview));
 
         // No mask cuts a mesh, so one that is scrolled away is hidden.
         well.Attach(new ShownWhile(preview, () => list.ScreenArea.Contains(well.Position.XY())));
@@ -76,9 +79,9 @@ internal static class CraftTemplate
 
     private static MetaCraftResource Need()
     {
-        var need = new Box(Place.Sized(110f, 106f), "Need");
-        var icon = need.Icon(null, Place.Top(0f, -34f, 68f, 68f));
-        var count = need.Text("", Texts.Ink(30f), Place.Bottom(0f, 19f, 104f, 40f));
+        var need = new Box(Place.Sized(156f, 96f), "Need");
+        var icon = need.Icon(null, Place.Top(0f, -32f, 58f, 58f));
+        var count = need.Text("", Texts.Ink(30f), Place.Bottom(0f, 17f, 146f, 38f));
         return need.Attach(new MetaCraftResource(icon, count, Palette.Ink, Palette.Red.Deep()));
     }
 }

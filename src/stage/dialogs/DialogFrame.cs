@@ -8,6 +8,7 @@ internal sealed class DialogFrame
 
     private const float RibbonWidth = 760f;
     private const float RibbonHeight = 166f;
+    private const float DarkAlpha = 0.96f;
     private const float PoppedScale = 0.55f;
 
     private readonly Image _dim;
@@ -17,6 +18,9 @@ internal sealed class DialogFrame
         _dim = Root.Dim();
         Stage = Root.Put(Place.Sized(Screen.Reference.X, Screen.Reference.Y), "Stage");
     }
+
+    /// <summary>Hides the scene almost wholly, for a dialog whose text stands on no panel.</summary>
+    public bool IsDark { get; init; }
 
     /// <summary>The whole window.</summary>
     public Box Root { get; } = new(Place.Fill());
@@ -63,7 +67,7 @@ internal sealed class DialogFrame
         var fade = Stage.Attach(new Group());
         void Pose(float dimmed, float popped)
         {
-            _dim.Alpha = Palette.Shade.A * dimmed;
+            _dim.Alpha = (IsDark ? DarkAlpha : Palette.Shade.A) * dimmed;
             fade.Alpha = Maths.Clamp01(dimmed * 2.5f);
             Stage.Scale = float.Lerp(PoppedScale, 1f, popped);
         }

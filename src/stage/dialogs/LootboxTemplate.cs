@@ -3,9 +3,9 @@ namespace Plovandra.Stage;
 /// <summary>A chest that rattles, bursts open with light, and lets its piece rise above it.</summary>
 internal static class LootboxTemplate
 {
-    private const float ChestSize = 720f;
-    private const float MouthY = -250f;
-    private const float PieceY = 290f;
+    private const float ChestSize = 680f;
+    private const float MouthY = -280f;
+    private const float PieceY = 360f;
     private const float OpenSeconds = 1.2f;
 
     /// <summary>The share of the opening at which the lid flies up.</summary>
@@ -17,12 +17,12 @@ internal static class LootboxTemplate
 
     public static LootboxDialog Build()
     {
-        var frame = new DialogFrame();
+        var frame = new DialogFrame { IsDark = true };
         var stage = frame.Stage;
         stage.Icon(Picture.Glow, Place.Centre(0f, MouthY, 1150f, 1150f)).Color = Palette.Violet.Lit();
         var light = Light(stage);
         var chest = Chest(stage, light);
-        stage.Ribbon("Mystery piece", Place.Centre(0f, 760f, 900f, 190f), Palette.Orange);
+        stage.Ribbon("Mystery piece", Place.Centre(0f, 800f, 900f, 190f), Palette.Orange);
         var twinkles = stage.Twinkles(Place.Centre(0f, PieceY, 800f, 620f));
         twinkles.Active = false;
         var (openState, open) = State(stage, "What could be inside?", "Open");
@@ -35,9 +35,9 @@ internal static class LootboxTemplate
             ChestAnimator = chest,
             PieceContainer = stage.Put(Place.Centre(0f, MouthY, 0f, 0f), "Piece"),
             Particles = twinkles,
-            FinalRotation = new(-42f, 0f, 0f),
+            FinalRotation = new(-38f, 0f, 0f),
             FromScale = 0f,
-            ToScale = 175f,
+            ToScale = 280f,
             StartYPos = 40f,
             AddedYPos = PieceY - MouthY - 90f,
             AppearDelay = OpenSeconds * LidAt,
@@ -68,7 +68,7 @@ internal static class LootboxTemplate
         chest.Icon(Picture.ChestBase, Place.Fill());
         var closedLid = chest.Icon(Picture.ChestLidClosed, onHinge).Box;
         var flash = stage.Icon(Picture.Glow, Place.Centre(0f, MouthY + 80f, 1100f, 1100f));
-        var riddle = stage.Icon(Picture.MysteryPiece, Place.Centre(0f, PieceY + 50f, 560f, 490f)).Box.Bobbing(14f);
+        var riddle = stage.Icon(Picture.MysteryPiece, Place.Centre(0f, PieceY - 20f, 560f, 490f)).Box.Bobbing(14f);
         var stars = stage.StarBurst(Place.Centre(0f, MouthY, 0f, 0f));
 
         void Pose(float t)
@@ -101,8 +101,8 @@ internal static class LootboxTemplate
     private static (Box State, Button Button) State(Box stage, string caption, string action)
     {
         var state = stage.Put(Place.Fill(), action);
-        state.Text(caption, Texts.Outlined(54f), Place.Centre(0f, -610f, 960f, 80f)).Node.PoppingIn();
-        var holder = state.Put(Place.Centre(0f, -770f, 620f, 164f)).PoppingIn();
+        state.Text(caption, Texts.Outlined(54f), Place.Centre(0f, -625f, 960f, 80f)).Node.PoppingIn();
+        var holder = state.Put(Place.Centre(0f, -780f, 620f, 164f)).PoppingIn();
         var button = holder.TextButton(action, Palette.Green, Place.Fill());
         button.Node.Pulsing();
         return (state, button);

@@ -5,23 +5,26 @@ public static class ShopCards
 {
     internal const float Width = 1000f;
 
+    private static Place PricePlace => Place.Right(-196f, -4f, 360f, 136f);
+
     /// <summary>The card of a store product that holds several resources.</summary>
     public static Func<RealShopOffer> For(InApsTypes product) => product switch
     {
         InApsTypes.Special => Special,
-        InApsTypes.Bundle2 => () => Bundle("Builder's crate", Picture.Bundle2, Palette.Green),
-        InApsTypes.Bundle3 => () => Bundle("Witch's treasure", Picture.Bundle3, Palette.Violet),
+        InApsTypes.Bundle2 => () => Bundle("Builder's crate", Picture.Bundle2, Palette.Red),
+        InApsTypes.Bundle3 => () => Bundle("Witch's treasure", Picture.Bundle3, Palette.Violet.Lit()),
         _ => () => Bundle("Traveller's sack", Picture.Bundle1, Palette.Blue),
     };
 
     public static BuyPieceForCoinsOffer Piece()
     {
-        var (card, face) = Wide("Mystery piece", Picture.MysteryPiece, Palette.Gold, 350f);
-        face.Text("A random piece for your village.", Texts.Note.Left, Place.Fill(370f, 92f, 20f, 156f));
-        var (buy, cost) = face.PriceButton(Place.BottomRight(-190f, 80f, 340f, 132f), Picture.Coin);
-        var tooDear = face.Text("Not enough\ncoins", Texts.Ink(32f).In(Palette.Red.Deep()).Left, Place.BottomLeft(490f, 86f, 240f, 90f));
-        face.Attach(new ShownWhile(tooDear.Node, () =>
-            int.TryParse(cost.Text, out var price) && StorageManager.GameDataMain.GetResource(ResourceType.Coins) < price));
+        var (card, shelf, strip) = Wide("Mystery piece", Picture.MysteryPiece, Palette.Orange);
+        var lines = shelf.Column(Place.Fill(), 10f);
+        lines.Text("A random piece\nfor your village", Texts.Body, Place.Sized(520f, 130f));
+        var tooDear = lines.Text("Not enough coins", Texts.Ink(38f).In(Palette.Red.Deep()), Place.Sized(520f, 56f));
+        var (buy, cost) = strip.PriceButton(PricePlace, Picture.Coin);
+        card.Attach(new ShownWhile(tooDear.Node, () =>
+            int.TryParse(cost.Text, out var price) && MetaFieldManager.Spendable(ResourceType.Coins) < price));
 
         var offer = card.Attach(new BuyPieceForCoinsOffer(cost));
         buy.Wire(offer.Buy);
@@ -50,32 +53,36 @@ public static class ShopCards
         sky.Icon(Picture.OfferSpecial, Place.Left(250f, -20f, 480f, 420f)).Box.Bobbing(7f);
         card.Ribbon("Special offer", Place.Top(0f, -74f, 740f, 148f));
         card.Seal("Only\nonce", Palette.Violet, Place.BottomLeft(100f, 130f, 190f, 190f));
-        var goods = sky.Well(Place.TopRight(-245f, -220f, 450f, 290f), Palette.Cream).Grid(Place.Fill(), 3, 4f);
+        var shelf = sky.Well(Place.TopRight(-245f, -220f, 450f, 290f), Palette.Cream);
         var (buy, price) = sky.PriceButton(Place.BottomRight(-245f, 84f, 400f, 140f));
         buy.Node.Pulsing(0.025f);
-        return Offer(card, goods, new Vector2(140f, 132f), buy, price);
+        return Offer(card, shelf, new Vector2(140f, 132f), buy, price);
     }
 
-    private static RealShopOffer Bundle(string title, Picture art, Color sky)
+    private static RealShopOffer Bundle(string title, Picture art, Color color)
     {
-        var (card, face) = Wide(title, art, sky, 420f);
-        var goods = face.Well(Place.Fill(364f, 88f, 14f, 150f), radius: 28f).Row(Place.Fill());
-        var (buy, price) = face.PriceButton(Place.BottomRight(-184f, 74f, 340f, 132f));
-        return Offer(card, goods, new Vector2(98f, 124f), buy, price);
+        var (card, shelf, strip) = Wide(title, art, color);
+        var (buy, price) = strip.PriceButton(PricePlace);
+        return Offer(card, shelf, new Vector2(184f, 134f), buy, price);
     }
 
-    private static (Box Card, Box Face) Wide(string title, Picture picture, Color sky, float height)
+    /// <summary>A card with its picture and a shelf beside it, over a coloured strip for the title and the price.</summary>
+    private static (Box Card, Box Shelf, Box Strip) Wide(string title, Picture art, Color color)
     {
-        var card = new Box(Place.Sized(Width, height), title);
-        var face = card.Card(Place.Fill()).Face();
-        var well = face.Well(Place.Left(182f, 0f, 336f, face.Size.Y - 28f), sky.Pastel(), 28f);
-        well.Icon(picture, Place.Fill(4f));
-        face.Text(title, Texts.Heading.Left, Place.Top(180f, -48f, 590f, 76f));
-        return (card, face);
+        const float StripHeight = 164f;
+        var card = new Box(Place.Sized(Width, 510f), title);
+        var face = card.Card(Place.Fill(), color).Face();
+        var window = face.Well(Place.Fill(14f, 16f, 14f, StripHeight), Palette.Cream, 28f);
+        window.Icon(art, Place.Left(200f, -2f, 360f, 315f));
+        var strip = face.Put(Place.Bottom(0f, StripHeight / 2f, face.Size.X, StripHeight));
+        strip.Text(title, Texts.Outlined(56f).Left, Place.Fill(34f, 0f, 400f, 0f));
+        return (card, window.Put(Place.Fill(380f, 6f, 10f, 0f)), strip);
     }
 
-    private static RealShopOffer Offer(Box card, Flow goods, Vector2 goodSize, Button buy, Label price)
+    private static RealShopOffer Offer(Box card, Box shelf, Vector2 goodSize, Button buy, Label price)
     {
+        // Filled in pairs from the top down, so that four goods make a square as six make two rows.
+        var goods = shelf.Add(new Flow(Place.Fill(), Axis.Y, spacing: 2f) { PerLine = 2 });
         var offer = card.Attach(new RealShopOffer(price, goods) { ResourcePrefab = () => Good(goodSize) });
         buy.Wire(offer.BuyClick);
         return offer;
@@ -84,7 +91,7 @@ public static class ShopCards
     private static ResourceCount Good(Vector2 size)
     {
         var good = new Box(Place.Sized(size.X, size.Y), "Good");
-        var icon = good.Icon(null, Place.Fill(6f, 4f, 6f, size.Y * 0.24f));
+        var icon = good.Icon(null, Place.Fill(6f, 0f, 6f, size.Y * 0.2f));
         var count = good.Text("", Texts.Outlined(size.Y * 0.31f), Place.Bottom(0f, size.Y * 0.18f, size.X, size.Y * 0.42f));
         return new IconAndText(good, icon, count).AsResourceCount();
     }

@@ -13,7 +13,7 @@ internal static class ShopTemplate
 
     private const float Spacing = 20f;
 
-    private static readonly Color Wall = Color.Hex(0x4A2F9A);
+    private static readonly Color Wall = Color.Hex(0x3E2884);
 
     public static RealShopDialog Build(ShopOffersConfig offers)
     {
@@ -21,15 +21,17 @@ internal static class ShopTemplate
         body.Put(new Image(Wall), Place.Fill(0f, CountersHeight, 0f, 0f));
         var header = body.Icon(new GradientSprite(Palette.Violet, Wall), Band(0f, CountersHeight)).Box;
         var balance = header.Counter(Picture.Coin, Place.Centre(-300f, 4f, 340f, 84f));
-        var list = body.ScrollList(Axis.Y, Place.Fill(0f, CountersHeight, 0f, 0f), Spacing);
+        var list = body.ScrollList(Axis.Y, Place.Fill(0f, CountersHeight + (AwningHeight / 2f), 0f, 0f), Spacing);
         var shelves = list.Content;
-        shelves.Put(Place.Sized(0f, AwningHeight));
+        shelves.Put(Place.Sized(0f, AwningHeight / 2f));
         var special = Stack(shelves);
         var bundles = Stack(Section(shelves, "Bundles"));
         var packs = Section(shelves, "Coins and lives").Add(
             new Flow(Place.Sized(ShopCards.Width, 0f), Axis.X, Spacing) { PerLine = 2, FitsHeight = true });
         var piece = Stack(shelves);
         shelves.Put(Place.Sized(0f, FooterHeight));
+        body.Icon(new GradientSprite(Wall.Faded(0f), Wall), Foot(FooterHeight / 2f, FooterHeight / 2f));
+        body.Put(new Image(Wall), Foot(0f, FooterHeight / 2f));
         var column = Awning(body);
 
         var dialog = new RealShopDialog(offers)
@@ -58,6 +60,9 @@ internal static class ShopTemplate
 
     private static Place Band(float fromTop, float height) =>
         new(Vector2.UnitY, Vector2.One, new(0f, -fromTop - (height / 2f)), new(0f, height));
+
+    private static Place Foot(float fromBottom, float height) =>
+        new(Vector2.Zero, Vector2.UnitX, new(0f, fromBottom + (height / 2f)), new(0f, height));
 
     private static Box Awning(Box body)
     {

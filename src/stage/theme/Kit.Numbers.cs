@@ -27,7 +27,7 @@ public static partial class Kit
         {
             var plate = box.Icon(new PlateSprite(color ?? Palette.Red, PlateSprite.Round) { IsGlossy = false }, place);
             var face = plate.Box.Face();
-            var label = face.Text(text, Texts.Outlined(face.Size.Y * 0.74f), Place.Fill(6f, 0f, 6f, 0f));
+            var label = face.Text(text, Texts.Outlined(face.Size.Y * 0.74f), Place.Fill(face.Size.Y * 0.14f, 0f, face.Size.Y * 0.14f, 0f));
             return new(plate.Box, plate, label);
         }
 

@@ -101,10 +101,12 @@ public static class DialogStops
         game.Tap("Claim");
         game.WaitForNoDialog();
         game.Settle();
-        game.TapCell((4, 3));
+        game.Wait(SettleSeconds);
+        game.TapCell((4, 8));
         visit.Show<UpgradeTileDialog>("upgrade");
         game.CloseByCross();
-        game.TapCell((3, 6));
+        game.Wait(SettleSeconds);
+        game.TapCell((2, 6));
         visit.Show<UpgradeTileDialog>("upgrade-top-level");
         game.Tap(Picture.Storehouse);
         visit.Show<OverviewDialog>("storehouse");

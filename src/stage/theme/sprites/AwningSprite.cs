@@ -11,6 +11,7 @@ public sealed record AwningSprite(Color Color) : Sprite
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
+        canvas.ClipRect(SKRect.Create(size));
         var reach = (int)(size.Width / StripeWidth / 2f) + 1;
         for (var stripe = -reach; stripe <= reach; stripe++)
         {

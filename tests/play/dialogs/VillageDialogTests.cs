@@ -1,0 +1,238 @@
+namespace Plovandra.Tests;
+
+public sealed class VillageDialogTests
+{
+    private static readonly Int2 Forest = (4, 8);
+    private static readonly Int2 UpgradedForest = (2, 6);
+
+    [Fact]
+    public void Two_chests_open_in_turn_each_showing_its_piece_over_the_dialog_and_adding_it_once()
+    {
+        using var game = Playing.Village();
+        game.Run(() => game.Village.GenerateAndOpenLootbox(null));
+        game.Run(() => game.Village.GenerateAndOpenLootbox(null));
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            var chest = game.WaitFor<LootboxDialog>();
+            Assert.False(game.Village.CanDragCamera);
+            game.DoubleTap(chest.OpenState.Find<Button>().First());
+            Assert.False(chest.ContinueState.Active);
+
+            game.WaitUntil(() => chest.ContinueState.Active);
+            var piece = chest.Node.Find<PieceView>().Single();
+            Assert.All(piece.Node.Find<MeshView>(), mesh => Assert.Equal(Layers.Dialogs3d, mesh.Node.Layer));
+            game.DoubleTap(chest.ContinueState.Find<Button>().Single());
+            game.WaitUntil(() => chest.IsDestroyed);
+        }
+
+        Assert.Equal(2, game.Record.InventoryFigures.Count);
+        Assert.True(game.Village.CanDragCamera);
+    }
+
+    [Fact]
+    public void A_crafted_building_grows_in_the_middle_and_a_double_claim_closes_only_its_own_dialog()
+    {
+        using var game = InBuiltVillage();
+        var dialog = CraftFirstRecipe(game);
+        var claim = dialog.ClaimButton.Find<Button>(includeInactive: true).Single();
+        game.WaitUntil(() => Player.CanReach(claim));
+        var building = dialog.Node.Children.Single(child => child is not Box);
+        Assert.True(Vector3.Distance(building.Position, dialog.CraftingCellAnchor.Position) < 1f);
+
+        game.Run(() => DialogsManager.Required.ShowDialog(typeof(BuyPieceDialog)));
+        game.DoubleTap(claim);
+        game.Wait(2f);
+        Assert.False(Assert.IsType<BuyPieceDialog>(game.Dialog).IsHiding);
+        Assert.True(game.Village.CanDragCamera);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    [InlineData(0.9f)]
+    public void The_workshop_can_be_sent_away_by_a_level_at_any_moment_of_its_show(float seconds)
+    {
+        using var game = InBuiltVillage();
+        var dialog = CraftFirstRecipe(game);
+        game.Wait(seconds);
+        game.Run(game.Village.PlayCoreGame);
+
+        game.Wait(2f);
+        Assert.True(dialog.IsDestroyed);
+        Assert.Contains(game.Record.InventoryFigures, piece => piece.FormCellType == CellType.Sawmill);
+    }
+
+    [Fact]
+    public void The_upgrade_sheet_shows_before_and_after_and_a_price_for_every_cell()
+    {
+        using var game = Playing.Village();
+        var sheet = game.Open<UpgradeTileDialog>(new UpgradeTileDialog.Data
+        {
+            ClickUpgrade = () => Assert.Fail("The upgrade cannot be paid for."),
+            ClickClose = () => { },
+            CanUpgrade = () => false,
+            TileName = "Forest",
+            CurrentLevel = 1,
+            IncomeBefore = 0,
+            IncomeAfter = 8,
+            CapacityBefore = 400,
+            CapacityAfter = 800,
+            UpgradeCost = new Dictionary<ResourceType, int> { [ResourceType.Wood] = 15, [ResourceType.Coins] = 40 },
+            CellsInFigureCount = 3,
+        });
+        game.Tap(Player.PointOf(sheet.UpgradeButton));
+
+        Assert.Equal(
+            ["Forest", "Level", "1", "2", "Per hour", "0", "+8", "Stores up to", "400", "800", "45", "120", "Upgrade"],
+            game.DialogTexts);
+    }
+
+    [Fact]
+    public void A_tap_on_another_tile_swaps_the_sheet_and_a_top_level_tile_offers_no_upgrade()
+    {
+        using var game = InBuiltVillage();
+        game.TapCell(UpgradedForest);
+        var first = game.WaitFor<UpgradeTileDialog>();
+        Assert.Contains("Top level reached!", game.DialogTexts);
+        Assert.DoesNotContain("Upgrade", game.DialogTexts);
+
+        game.Wait(1f);
+        game.TapCell(Forest);
+        Assert.NotSame(first, game.WaitFor<UpgradeTileDialog>());
+        Assert.Contains("Upgrade", game.DialogTexts);
+    }
+
+    [Theory]
+    [InlineData(ServiceMood.Works, "Claim x2", true)]
+    [InlineData(ServiceMood.NeverAnswers, "Loading…", false)]
+    public void The_double_claim_waits_for_an_ad(ServiceMood ads, string text, bool canDouble)
+    {
+        using var game = new Player { Options = new() { Services = new() { Ads = ads } } };
+        game.Start(game.NewRecord(Playing.Veteran, record =>
+        {
+            Villages.MidGame(record);
+            record.Ripen(0.5f);
+        }));
+        game.WaitFor<RetentionDialog>();
+        game.Wait(5f);
+
+        Assert.Contains(text, game.DialogTexts);
+        Assert.Equal(canDouble ? 2 : 1, Player.ReachableButtons().Count());
+        game.Tap("Claim");
+        game.WaitForNoDialog();
+    }
+
+    [Fact]
+    public void The_storehouse_lists_only_what_the_player_has_seen()
+    {
+        using var game = InBuiltVillage();
+        game.Record.SeenResource[ResourceType.Rocks] = false;
+        game.Tap(Picture.Storehouse);
+
+        var rows = game.WaitFor<OverviewDialog>().Node.Find<OverviewResource>();
+        Assert.Equal(
+            [Picture.Coin.Sprite, Picture.Wood.Sprite, Picture.Food.Sprite],
+            rows.Select(row => row.Node.Find<Image>().Last().Sprite));
+        game.CloseByCross();
+        Assert.True(game.Village.CanDragCamera);
+    }
+
+    [Theory]
+    [InlineData("Мирослава", "Мирослава")]
+    [InlineData("   ", "Al")]
+    public void A_typed_name_is_kept_even_when_the_profile_is_closed_straight_away_unless_it_is_blank(
+        string typed, string kept)
+    {
+        using var game = Playing.Village(record => record.PlayerName = "Al");
+        game.Tap(MetaUI.Required.ProfileButton);
+        var input = game.WaitFor<ProfileDialog>().PlayerNameInput;
+        game.Tap(input);
+        game.Hit(Key.Backspace);
+        game.Hit(Key.Backspace);
+        game.Type(typed);
+        game.CloseByCross();
+
+        Assert.Equal((kept, kept), (game.Record.PlayerName, input.Text));
+        Assert.False(game.Host.IsEnteringText);
+    }
+
+    [Fact]
+    public void The_avatar_picker_leads_back_to_the_profile_and_the_field_stays_still_until_that_is_closed()
+    {
+        using var game = Playing.Village();
+        game.Tap(MetaUI.Required.ProfileButton);
+        game.Tap(Picture.Pencil);
+        game.WaitFor<EditAvatarDialog>();
+        game.Tap(Picture.Avatar5);
+        game.Tap("Done");
+
+        Assert.Equal(Picture.Avatar5.Sprite, game.WaitFor<ProfileDialog>().AvatarImage.Sprite);
+        Assert.Equal((4, false), (game.Record.ProfileAvatar, game.Village.CanDragCamera));
+        game.Tap("Done");
+        Assert.True(game.Village.CanDragCamera);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_settings_frees_the_camera_and_frees_the_zones_unless_the_player_is_building(bool isBuilding)
+    {
+        using var game = Playing.Village();
+        if (isBuilding)
+        {
+            game.OpenInventory();
+        }
+
+        game.Tap(Picture.Settings);
+        game.Tap("Terms");
+        Assert.Single(game.Host.OpenedPages);
+        game.CloseByCross();
+        Assert.Equal((true, !isBuilding), (game.Village.CanDragCamera, game.Village.CanOpenLockedZones));
+    }
+
+    [Fact]
+    public void Collecting_all_with_an_ad_pays_twice_what_it_pays_without()
+    {
+        var (plain, withAd) = (Collected("Collect"), Collected("Collect x2"));
+        Assert.True(plain > 0f);
+        Assert.InRange(withAd / plain, 1.95f, 2.05f);
+
+        static float Collected(string button)
+        {
+            using var game = InBuiltVillage();
+            game.Record.Ripen(1f);
+            game.Wait(game.Content.Village.resourceMarksUpdateCouldown + 0.5f);
+            var before = game.Record.GetResource(ResourceType.Wood);
+            game.Open<CollectAllDialog>();
+            game.Tap(button);
+            game.WaitUntil(() => game.Record.GetResource(ResourceType.Wood) > before);
+            game.Settle();
+            return game.Record.GetResource(ResourceType.Wood) - before;
+        }
+    }
+
+    private static Player InBuiltVillage()
+    {
+        var game = new Player();
+        game.Start(game.NewRecord(Playing.Veteran, record =>
+        {
+            Villages.MidGame(record);
+            record.CurMaxLevel = game.Content.Campaign.SawmillUnlockLevel;
+            record.LastExitTime = game.Host.Clock.GetLocalNow().DateTime.ToDateText();
+            foreach (var (resource, amount) in game.Content.Crafts.Crafts[0].NeededResources)
+            {
+                record.SetResource(resource, amount);
+            }
+        }));
+        game.Wait(1.5f);
+        return game;
+    }
+
+    private static MetaCraftDialog CraftFirstRecipe(Player game)
+    {
+        game.Tap(Picture.Craft);
+        var dialog = game.WaitFor<MetaCraftDialog>();
+        game.Tap(dialog.Node.Find<MetaCraft>().First().CraftButton);
+        return dialog;
+    }
+}
