@@ -37,6 +37,7 @@ public sealed class LevelDialogTests
         using var game = Playing.Level();
         var level = game.World.Scene;
         game.Run(button == "Claim" ? GameUI.Required.ShowWinDialog : GameUI.Required.ShowLoseDialog);
+        game.WaitFor<DialogBase>();
         Assert.Equal(0f, MusicVolume);
 
         if (button is null)
@@ -103,6 +104,7 @@ public sealed class LevelDialogTests
     {
         using var game = Playing.Level();
         game.Tap(Picture.Settings);
+        game.WaitFor<GameSettingsDialog>();
         game.Tap("Leave");
         game.WaitFor<ExitGameDialog>();
         game.Tap(answer);

@@ -36,7 +36,7 @@ public sealed class ShopDialogTests
     public void The_special_offer_is_listed_in_full_on_its_card_and_its_reward_and_then_leaves_the_shop()
     {
         using var game = Playing.Village();
-        var amounts = game.Content.Offers.SpecialOffers[0].Resources.Values.Select(amount => amount.ToText()).ToList();
+        var amounts = game.Content.ShopOffers.SpecialOffers[0].Resources.Values.Select(amount => amount.ToText()).ToList();
         var card = OpenShop(game).Node.Find<RealShopOffer>().First();
         Assert.Equal(amounts, Amounts(card));
 
@@ -47,7 +47,7 @@ public sealed class ShopDialogTests
         game.Run(DialogsManager.Required.CloseAllDialogs);
         game.WaitForNoDialog();
 
-        Assert.Equal(game.Content.Offers.BundleOffers.Count, OpenShop(game).Node.Find<RealShopOffer>().Count());
+        Assert.Equal(game.Content.ShopOffers.BundleOffers.Count, OpenShop(game).Node.Find<RealShopOffer>().Count());
     }
 
     [Theory]
@@ -55,7 +55,7 @@ public sealed class ShopDialogTests
     [InlineData(0, typeof(LootboxDialog))]
     public void The_piece_card_is_reported_whether_or_not_the_coins_are_enough(int spare, Type dialogAfter)
     {
-        var coins = Player.Shipped.Offers.BuyPieceForCoinsCost + spare;
+        var coins = Player.Shipped.ShopOffers.BuyPieceForCoinsCost + spare;
         using var game = Playing.Village(record => record.SetResource(ResourceType.Coins, coins));
         var card = OpenShop(game).Node.Find<BuyPieceForCoinsOffer>().Single();
         game.ScrollDialog(-20f);

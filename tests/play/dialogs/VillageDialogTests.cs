@@ -2,8 +2,8 @@ namespace Plovandra.Tests;
 
 public sealed class VillageDialogTests
 {
-    private static readonly Int2 Forest = (4, 8);
-    private static readonly Int2 UpgradedForest = (2, 6);
+    private static readonly Int2 Houses = (5, 5);
+    private static readonly Int2 UpgradedForest = (3, 6);
 
     [Fact]
     public void Two_chests_open_in_turn_each_showing_its_piece_over_the_dialog_and_adding_it_once()
@@ -35,7 +35,8 @@ public sealed class VillageDialogTests
         using var game = InBuiltVillage();
         var dialog = CraftFirstRecipe(game);
         var claim = dialog.ClaimButton.Find<Button>(includeInactive: true).Single();
-        game.WaitUntil(() => Player.CanReach(claim));
+        game.WaitUntil(() => claim.IsRunning);
+        game.Wait(Motions.PopInSeconds);
         var building = dialog.Node.Children.Single(child => child is not Box);
         Assert.True(Vector3.Distance(building.Position, dialog.CraftingCellAnchor.Position) < 1f);
 
@@ -91,15 +92,15 @@ public sealed class VillageDialogTests
     public void A_tap_on_another_tile_swaps_the_sheet_and_a_top_level_tile_offers_no_upgrade()
     {
         using var game = InBuiltVillage();
-        game.TapCell(UpgradedForest);
+        game.TapCell(Houses);
         var first = game.WaitFor<UpgradeTileDialog>();
-        Assert.Contains("Top level reached!", game.DialogTexts);
-        Assert.DoesNotContain("Upgrade", game.DialogTexts);
+        Assert.Contains("Upgrade", game.DialogTexts);
 
         game.Wait(1f);
-        game.TapCell(Forest);
+        game.TapCell(UpgradedForest);
         Assert.NotSame(first, game.WaitFor<UpgradeTileDialog>());
-        Assert.Contains("Upgrade", game.DialogTexts);
+        Assert.Contains("Top level reached!", game.DialogTexts);
+        Assert.DoesNotContain("Upgrade", game.DialogTexts);
     }
 
     [Theory]
@@ -161,6 +162,7 @@ public sealed class VillageDialogTests
     {
         using var game = Playing.Village();
         game.Tap(MetaUI.Required.ProfileButton);
+        game.WaitFor<ProfileDialog>();
         game.Tap(Picture.Pencil);
         game.WaitFor<EditAvatarDialog>();
         game.Tap(Picture.Avatar5);
@@ -184,6 +186,7 @@ public sealed class VillageDialogTests
         }
 
         game.Tap(Picture.Settings);
+        game.WaitFor<MetaSettingsDialog>();
         game.Tap("Terms");
         Assert.Single(game.Host.OpenedPages);
         game.CloseByCross();

@@ -102,11 +102,11 @@ public static class DialogStops
         game.WaitForNoDialog();
         game.Settle();
         game.Wait(SettleSeconds);
-        game.TapCell((4, 8));
+        game.TapCell((5, 5));
         visit.Show<UpgradeTileDialog>("upgrade");
         game.CloseByCross();
         game.Wait(SettleSeconds);
-        game.TapCell((2, 6));
+        game.TapCell((3, 6));
         visit.Show<UpgradeTileDialog>("upgrade-top-level");
         game.Tap(Picture.Storehouse);
         visit.Show<OverviewDialog>("storehouse");
