@@ -26,9 +26,9 @@ public static class CellTemplates
     {
         var model = CellModels.For(type);
         var node = new Node(type.ToString()) { Layer = Layers.Cells };
-        var foot = type == CellType.Dynamite ? UltaManager.LandingHeight - BombHeight : 0f;
-        node.Show(model.Base, model.Material).Node.LocalPosition = Vector3.UnitY * foot;
-        var decor = node.Add(new Node("Decor") { LocalPosition = Vector3.UnitY * foot, Active = model.Decor.Count > 0 });
+        var foot = Vector3.UnitY * (type == CellType.Dynamite ? UltaManager.LandingHeight - BombHeight : 0f);
+        node.Show(model.Base, model.Material).Node.LocalPosition = foot;
+        var decor = node.Add(new Node("Decor") { LocalPosition = foot, Active = model.Decor.Count > 0 });
         var variants = model.Decor.Select(mesh => decor.Show(mesh, model.Material).Node).ToList();
         foreach (var (index, variant) in variants.Index())
         {
@@ -50,7 +50,8 @@ public static class CellTemplates
             _selectOneList = variants.ToDictionary(variant => variant, _ => 1f),
             CenterPivot = side > 1f ? node.Add(new Node("Pivot") { LocalPosition = middle }) : node,
         });
-        view.Breaking += () => World.Current.Scene.Spawn(Burst(type)).Node.Position = node.Position + (Vector3.UnitY * 0.3f);
+        view.Breaking += () =>
+            World.Current.Scene.Spawn(Burst(type)).Node.Position = node.Position + (Vector3.UnitY * 0.3f);
         return view;
     }
 

@@ -35,7 +35,8 @@ public static partial class LevelScene
             _piecesContainers = slots[..TraySlots],
             _piecesScale = PieceScale,
             _createParticleSystem = tray.Spawn(Effects.TraySparkle()),
-            _spawnParticles = places.ConvertAll(place => tray.Add(new Node { LocalPosition = place }).Spawn(Effects.TrayPuff())),
+            _spawnParticles = places.ConvertAll(
+                place => tray.Add(new Node { LocalPosition = place }).Spawn(Effects.TrayPuff())),
             _gameAudio = audio,
             _tinyPortalContainer = swirl,
             _tinyPortalCollider = portal.Attach(new Collider(new Vector3(SlotWidth, 0.2f, BenchSize.Y))),

@@ -86,7 +86,8 @@ public static partial class LevelScene
         var anchors = Meadow.Anchors.Select(spot => land.Add(new Node("Decor") { LocalPosition = spot })).ToList();
 
         // What the pointer's ray meets: a sheet level with the board, far wider than any window.
-        land.Add(new Node("Ground") { Layer = Layers.Ground }).Attach(new Collider(new Vector3(400f, 1f, 400f), Vector3.UnitY * -0.5f));
+        land.Add(new Node("Ground") { Layer = Layers.Ground })
+            .Attach(new Collider(new Vector3(400f, 1f, 400f), Vector3.UnitY * -0.5f));
         return land.Attach(new SpawnRandomNature(MeadowDecor.Templates, anchors));
     }
 
@@ -94,11 +95,12 @@ public static partial class LevelScene
     {
         root.Add(new Node("Board") { Position = Vector3.UnitY * Surface, IsStatic = true }).Show(LevelModels.Board);
         var field = root.Add(new Node("Field") { Position = Vector3.UnitY * (Surface + FieldContainers.CellDepth) });
+        var shadow = root.Add(new Node("Shadow height") { Position = Vector3.UnitY * (Surface + ShadowLift) });
         field.Attach(new FieldContainers
         {
             FieldContainer = field,
             PlacedCellsVerticalAnchor = field,
-            MarkedCellsVerticalAnchor = root.Add(new Node("Shadow height") { Position = Vector3.UnitY * (Surface + ShadowLift) }),
+            MarkedCellsVerticalAnchor = shadow,
         });
     }
 

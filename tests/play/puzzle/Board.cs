@@ -15,6 +15,9 @@ internal static class Board
 
     public static int Collected(ResourceType resource) => Level.CollectedResources.GetValueOrDefault(resource);
 
+    public static Action<GameDataForSave> Stocked(int boosters) =>
+        save => Array.ForEach(Enum.GetValues<BoosterType>(), booster => save.SetResource(booster.Stock, boosters));
+
     extension(Player game)
     {
         public void Park(PieceView piece) =>
@@ -31,7 +34,7 @@ internal static class Board
             game.Wait(0.4f);
         }
 
-        /// <summary>Once all has come to rest, each cell shows its own type at its own place, and nothing else shows.</summary>
+        /// <summary>At rest, each cell shows its own type at its own place, and nothing else shows.</summary>
         public void AssertViewsMatchTheField()
         {
             game.Settle();
@@ -45,7 +48,7 @@ internal static class Board
                 var place = new Vector3(cell.X, UltaManager.LandingHeight, cell.Y);
                 Assert.Equal(At(cell.X, cell.Y), view.CellType);
                 Assert.Equal(1f, view.Node.Scale, 0.001f);
-                Assert.All(view.Node.Descendants(), part => Assert.Equal(0f, Vector3.Distance(place, part.Position), 0.001f));
+                Assert.DoesNotContain(view.Node.Descendants(), part => Vector3.Distance(place, part.Position) > 0.001f);
             });
         }
     }

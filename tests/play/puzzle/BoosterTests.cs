@@ -113,7 +113,7 @@ public sealed class BoosterTests
     public void A_booster_is_locked_until_its_level_and_shows_which_that_is()
     {
         var unlock = Player.Shipped.Boosters.DynamiteUnlockLevel;
-        using var game = Playing.Level(wins: unlock - 2, record: save => save.SetResource(ResourceType.BombBooster, 2f));
+        using var game = Playing.Level(wins: unlock - 2, record: Stocked(boosters: 2));
         var bomb = GameUI.Required.GameBoostersButtons._dinamyteButton;
         game.Tap(Player.PointOf(bomb));
         AssertNoBoosterIsInHand(game);
@@ -123,7 +123,7 @@ public sealed class BoosterTests
     private static Player WithOneOfEach(string[] field, string firstForm = "oneBlock") => Playing.Level(
         field: field,
         pieces: [(CellType.Wood, firstForm), (CellType.Wood, "oneBlock")],
-        record: save => Array.ForEach(Enum.GetValues<BoosterType>(), booster => save.SetResource(booster.Stock, 1f)));
+        record: Stocked(boosters: 1));
 
     private static float Left(Player game, BoosterType booster) => game.Record.GetResource(booster.Stock);
 

@@ -18,7 +18,7 @@ public sealed class HastyPlayerTests
             moves: 200,
             field: Busy,
             tasks: new() { [ResourceType.Wood] = 999 },
-            record: save => Array.ForEach(Enum.GetValues<BoosterType>(), booster => save.SetResource(booster.Stock, 4f)));
+            record: Stocked(boosters: 4));
         for (var turn = 0; turn < 150 && !Level.IsGameEnded; turn++)
         {
             Act(game, dice);
@@ -28,7 +28,7 @@ public sealed class HastyPlayerTests
         game.Run(BoostersManager.Required.PutAway);
         game.Wait(3f);
         game.AssertViewsMatchTheField();
-        Assert.All(Enum.GetValues<BoosterType>(), booster => Assert.InRange(game.Record.GetResource(booster.Stock), 0f, 4f));
+        Assert.All(Enum.GetValues<BoosterType>(), type => Assert.InRange(game.Record.GetResource(type.Stock), 0, 4));
         Assert.True(Level.IsGameEnded || game.Tray.Count > 0);
     }
 

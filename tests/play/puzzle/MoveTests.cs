@@ -89,7 +89,8 @@ public sealed class MoveTests
             tasks: new() { [ResourceType.Wood] = 9, [ResourceType.Rocks] = 9, [ResourceType.Gold] = 9 });
         game.Drop(game.Tray[0], at: (7, 0));
         game.AssertViewsMatchTheField();
-        Assert.Equal((4, 3, 1), (Collected(ResourceType.Wood), Collected(ResourceType.Rocks), Collected(ResourceType.Gold)));
+        Assert.Equal(
+            (4, 3, 1), (Collected(ResourceType.Wood), Collected(ResourceType.Rocks), Collected(ResourceType.Gold)));
         Assert.Equal((63, CellType.GoldMine), (Count(CellType.Empty), At(2, 0)));
     }
 
@@ -109,7 +110,8 @@ public sealed class MoveTests
         using var game = Playing.Level();
         var piece = game.Tray[0];
         game.Throw(piece, at: (4, 7));
-        game.Run(() => Field.PlaceOneSizePiece(game.Content.Cells.CoreInfoOf(CellType.Stone), (4, 7), setNewInfo: true));
+        var stone = game.Content.Cells.CoreInfoOf(CellType.Stone);
+        game.Run(() => Field.PlaceOneSizePiece(stone, (4, 7), setNewInfo: true));
         game.Wait(2f);
         Assert.Equal((CellType.Stone, 20), (At(4, 7), Level.MovesLeft));
 

@@ -5,7 +5,8 @@ namespace Plovandra.Tests;
 public sealed class OutcomeTests
 {
     /// <summary>A field on which single blocks fit and no larger piece does.</summary>
-    private static readonly string[] Chequered = [.. Enumerable.Range(0, 8).Select(y => y % 2 == 0 ? "S.S.S.S." : ".S.S.S.S")];
+    private static readonly string[] Chequered =
+        [.. Enumerable.Range(0, 8).Select(y => y % 2 == 0 ? "S.S.S.S." : ".S.S.S.S")];
 
     [Fact]
     public void The_last_move_can_still_win_and_the_win_is_saved_and_reported_once()
@@ -66,7 +67,8 @@ public sealed class OutcomeTests
     [Fact]
     public void A_piece_dropped_while_the_last_moves_icons_fly_is_paid_for_out_of_the_bought_moves()
     {
-        using var game = Playing.Level(moves: 1, field: ["WWWWWWW."], record: save => save.SetResource(ResourceType.Coins, 900f));
+        using var game = Playing.Level(
+            moves: 1, field: ["WWWWWWW."], record: save => save.SetResource(ResourceType.Coins, 900f));
         game.Drop(game.Tray[0], at: (7, 0));
         game.Drop(game.Tray[0], at: (0, 0));
         game.WaitFor<OutOfMovesDialog>();

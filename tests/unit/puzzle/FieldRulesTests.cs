@@ -58,8 +58,8 @@ public sealed class FieldRulesTests
     public void Turning_a_shape_moves_its_cells_as_a_quarter_yaw_moves_its_view()
     {
         var piece = Sketch.Piece("L");
-        IEnumerable<Vector3> Places() =>
-            piece.FilledCells.Select(cell => new Vector3(cell.X + 0.5f, 0f, cell.Y + 0.5f) + DragManager.CalculateShift(piece));
+        IEnumerable<Vector3> Places() => piece.FilledCells
+            .Select(cell => new Vector3(cell.X + 0.5f, 0f, cell.Y + 0.5f) + DragManager.CalculateShift(piece));
         static Int2 Doubled(Vector3 place) => FieldUtils.ClampToCoord(place * 2f);
 
         var seen = Places().Select(place => Doubled(Vector3.Transform(place, Maths.Euler(0f, 90f, 0f)))).ToHashSet();

@@ -38,5 +38,5 @@ internal static class Sketch
 
     /// <summary>"12" is the cell (1, 2).</summary>
     public static List<Int2> Cells(string cells) =>
-        [.. cells.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(cell => new Int2(cell[0] - '0', cell[1] - '0'))];
+        [.. cells.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(xy => new Int2(xy[0] - '0', xy[1] - '0'))];
 }

@@ -19,7 +19,8 @@ public sealed class UltimateTargetsTests : EngineFixture
     [InlineData(".www/.www/.www/.www", "00 01", 1, 2, "")]
     public void Stars_complete_the_lines_through_the_room_that_a_piece_needs(
         string picture, string room, int width, int depth, string targets) =>
-        Assert.Equal(Sketch.Cells(targets), FieldUtils.CellsThatClear(Sketch.Field(picture), Sketch.Cells(room), (width, depth)));
+        Assert.Equal(
+            Sketch.Cells(targets), FieldUtils.CellsThatClear(Sketch.Field(picture), Sketch.Cells(room), (width, depth)));
 
     [Fact]
     public void Random_stars_take_free_cells_only_and_spare_those_of_the_piece_that_fits()
@@ -32,5 +33,6 @@ public sealed class UltimateTargetsTests : EngineFixture
 
     [Fact]
     public void With_no_room_to_be_made_every_star_falls_at_random() =>
-        Assert.Equal(3, FieldUtils.GetCellsFromUltRows(Sketch.Field(".B./BGB/.B."), Sketch.Piece("I"), 3).Distinct().Count());
+        Assert.Equal(
+            3, FieldUtils.GetCellsFromUltRows(Sketch.Field(".B./BGB/.B."), Sketch.Piece("I"), 3).Distinct().Count());
 }

@@ -96,10 +96,11 @@ public sealed partial class BoostersManager(Func<Particles> dynamiteBoomFx, Game
 
     private static void Scatter(List<CellType> types)
     {
+        var cells = PiecesViewTable.Required.CellsList;
         foreach (var (type, cell) in types.Zip(Rng.Shuffled(FieldUtils.GetAllEmptyCells(Level._field))))
         {
             Level.CheckCellTypesBeforePlacePiece(cell);
-            var view = Level.PlaceOneSizePiece(PiecesViewTable.Required.CellsList.CoreInfoOf(type), cell, setNewInfo: true);
+            var view = Level.PlaceOneSizePiece(cells.CoreInfoOf(type), cell, setNewInfo: true);
             Level.CheckClosestCells(cell);
             view.Node.Scale = 0.3f;
             view.Animate(view.Node.ScaleTo(1f, 0.3f, Eases.OutBack));

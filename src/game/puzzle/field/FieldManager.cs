@@ -1,6 +1,6 @@
 namespace Plovandra.Game;
 
-/// <summary>What the level's field and the village's share: the grids, placing a piece, the hammer and the bomb.</summary>
+/// <summary>What both fields share: the grids, placing a piece, the hammer and the bomb.</summary>
 public abstract partial class FieldManager : Component, IPerFrame
 {
     /// <summary>A piece is about to be placed: its origin and its shape. The field has not changed yet.</summary>

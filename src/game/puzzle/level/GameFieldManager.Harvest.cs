@@ -31,8 +31,8 @@ public sealed partial class GameFieldManager
         {
             var start = _mainCamera.WorldToScreen(PositionOf(coord)).WithZ(0f);
             FloatingResourcesManager.Required.FromPointToPointAnimation(
-                1, resource, start, counter, ChangeTaskResourceCount, isRemoveResources: true, actionAfterEndAnimation: true)
-                .Forget();
+                1, resource, start, counter, ChangeTaskResourceCount,
+                isRemoveResources: true, actionAfterEndAnimation: true).Forget();
         }
     }
 
@@ -49,7 +49,8 @@ public sealed partial class GameFieldManager
     {
         if (TaskUtils.IsResourceNeededForTasks(_gameData, resource))
         {
-            _gameData.CollectedResources[resource] = _gameData.CollectedResources.GetValueOrDefault(resource) - (int)count;
+            var collected = _gameData.CollectedResources;
+            collected[resource] = collected.GetValueOrDefault(resource) - (int)count;
             TaskUtils.CheckResourceCountForTasks(_gameData);
         }
     }
@@ -82,8 +83,8 @@ public sealed partial class GameFieldManager
         if (CounterFor(resource) is { } counter)
         {
             FloatingResourcesManager.Required.FromSomePointsToPointAnimation(
-                resource, [.. starts], counter, ChangeTaskResourceCount, isRemoveResources: true, actionAfterEndAnimation: true)
-                .Forget();
+                resource, [.. starts], counter, ChangeTaskResourceCount,
+                isRemoveResources: true, actionAfterEndAnimation: true).Forget();
         }
     }
 

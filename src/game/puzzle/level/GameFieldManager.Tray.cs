@@ -30,7 +30,8 @@ public sealed partial class GameFieldManager
 
         // The slots that a short tray leaves empty count as played.
         _placedPiecesAmount += TraySize - size;
-        _nextBlocks = [.. Enumerable.Range(0, size).Select(_ => PieceUtils.GetNewCorePiece(_currentGuaranteedFirstCells))];
+        _nextBlocks =
+            [.. Enumerable.Range(0, size).Select(_ => PieceUtils.GetNewCorePiece(_currentGuaranteedFirstCells))];
         NextPiecesView.Required.SetData(_nextBlocks);
     }
 
@@ -53,8 +54,9 @@ public sealed partial class GameFieldManager
     public bool CanPlaceAnyPiece() => CurrentPieces.Any(piece => PieceUtils.CanPlacePiece(_field, piece));
 
     /// <summary>The cells that the first piece that fits would cover, or null when none does.</summary>
-    public List<Int2>? CanPlaceAnyPieceForUltimate() =>
-        CurrentPieces.Select(piece => PieceUtils.CanPlacedPiece(_field, piece)).FirstOrDefault(cells => cells is not null);
+    public List<Int2>? CanPlaceAnyPieceForUltimate() => CurrentPieces
+        .Select(piece => PieceUtils.CanPlacedPiece(_field, piece))
+        .FirstOrDefault(cells => cells is not null);
 
     public PieceData GetRandomCurrentPieceData() => Rng.Pick(CurrentPieces);
 

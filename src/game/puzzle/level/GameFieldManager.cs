@@ -63,7 +63,7 @@ public sealed partial class GameFieldManager : FieldManager, ISoleInstance<GameF
         }
     }
 
-    /// <summary>Makes the view of a single cell; only with <paramref name="setNewInfo"/> does the model get it.</summary>
+    /// <summary>Makes a single cell's view, which the model gets only if asked.</summary>
     public CellView PlaceOneSizePiece(CellTypeInfo cellInfo, Int2 pos, bool setNewInfo)
     {
         var type = cellInfo.CellType;
@@ -137,8 +137,9 @@ public sealed partial class GameFieldManager : FieldManager, ISoleInstance<GameF
         return _cells[coord]?.DestroyCell() ?? Task.CompletedTask;
     }
 
-    public void ClearAllLockedCells() =>
-        FieldUtils.CellsWhere(_field, type => type == CellType.LockedCoreCell).ForEach(cell => DestroyCell(cell).Forget());
+    public void ClearAllLockedCells() => FieldUtils
+        .CellsWhere(_field, type => type == CellType.LockedCoreCell)
+        .ForEach(cell => DestroyCell(cell).Forget());
 
     public List<Int3> AllEmptyCells() => AllFieldCells().FindAll(cell => GetCellInCoord(cell) is null);
 

@@ -75,7 +75,8 @@ public sealed class NextPiecesView : Component, IPerFrame, ISoleInstance<NextPie
     {
         if (_tinyPortalCollider.Enabled)
         {
-            var isHovered = DragManager.IsDraggingPiece && GameFieldManager.Required.AdditionalPieceContainerUnderPiece();
+            var isHovered = DragManager.IsDraggingPiece
+                && GameFieldManager.Required.AdditionalPieceContainerUnderPiece();
             _tinyPortalContainer.Material = isHovered ? _tinyPortalSelected : _tinyPortalActive;
         }
     }

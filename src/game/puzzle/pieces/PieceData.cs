@@ -3,7 +3,7 @@ namespace Plovandra.Game;
 /// <summary>A piece: a shape filled with one type of cell.</summary>
 public sealed class PieceData
 {
-    /// <summary>The shape, first index along x. Pieces share these grids, so one is replaced and never written to.</summary>
+    /// <summary>The shape, first index along x. Pieces share these grids, so none is ever written to.</summary>
     public required bool[,] Cells { get; set; }
 
     public required CellTypeInfo Type { get; set; }

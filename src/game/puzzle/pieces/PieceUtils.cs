@@ -53,13 +53,15 @@ public static class PieceUtils
 
     /// <summary>The cells that the piece covers where it first fits, or null when it fits nowhere.</summary>
     public static List<Int2>? CanPlacedPiece(CellType[,] field, PieceData piece) =>
-        FittingOrigins(field, piece).Select(origin => FieldUtils.PlacedPieceCells(field, piece, origin)).FirstOrDefault();
+        FittingOrigins(field, piece).Select(at => FieldUtils.PlacedPieceCells(field, piece, at)).FirstOrDefault();
 
     /// <summary>The cells of a random place where the piece would fit once resources were cleared, if any.</summary>
     public static List<Int2> CanPlacedPieceWhenDestroyCells(CellType[,] field, PieceData piece)
     {
         var origins = field.Coords().Where(at => FieldUtils.CanDestroyCellsAndPlacePiece(field, piece, at)).ToList();
-        return origins.Count == 0 ? [] : FieldUtils.PlacedPieceCellsWithoutResource(field, piece, Rng.Pick(origins)) ?? [];
+        return origins.Count == 0
+            ? []
+            : FieldUtils.PlacedPieceCellsWithoutResource(field, piece, Rng.Pick(origins)) ?? [];
     }
 
     /// <summary>A new grid that is this one after a quarter turn clockwise, seen from above.</summary>

@@ -12,7 +12,7 @@ public static class WeightedDraw
     public static T Pick<T>(IReadOnlyList<T> items, IReadOnlyList<float> sums) =>
         items[IndexAt(sums, Rng.Range(0f, sums[^1]))];
 
-    /// <summary>The entry that a drawn value falls on. The total itself falls on the last entry with any weight.</summary>
+    /// <summary>The entry that a drawn value falls on; for the total, the last one with any weight.</summary>
     public static int IndexAt(IReadOnlyList<float> sums, float drawn) =>
         sums.TakeWhile(sum => sum <= drawn && sum < sums[^1]).Count();
 }

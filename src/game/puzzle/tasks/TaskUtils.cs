@@ -3,7 +3,7 @@ namespace Plovandra.Game;
 /// <summary>Counts what has been collected against the level's tasks.</summary>
 public static class TaskUtils
 {
-    /// <summary>A level's own tasks, and then one for each kind of obstacle that its start field has to be rid of.</summary>
+    /// <summary>A level's own tasks, and then one for each kind of obstacle on its start field.</summary>
     public static List<TaskInfoSubClass> TasksOf(LevelConfig level, int fieldSize, CellsList cells)
     {
         var obstacles = new CellType[fieldSize, fieldSize].Coords()
@@ -70,7 +70,8 @@ public static class TaskUtils
     {
         foreach (var task in OpenTasks(gameData, TaskInfo.TaskType.placeMonoLine))
         {
-            if (gameData.MonoLinesCount.TryGetValue(task.TaskInfo.NeedResource, out var lines) && lines >= task.TaskInfo.Count)
+            if (gameData.MonoLinesCount.TryGetValue(task.TaskInfo.NeedResource, out var lines)
+                && lines >= task.TaskInfo.Count)
             {
                 task.TaskUIView.CompleteTask();
                 gameData.CurrentTasks.Remove(task);

@@ -51,7 +51,8 @@ public sealed partial class UltaManager : Component, ISoleInstance<UltaManager>
         _currentPoints += points;
         var bar = GoalView.UltimateProgressBar;
         _filling?.Kill();
-        _filling = Tweens.Number(bar, () => bar.Value, value => bar.Value = value, _currentPoints, BarSeconds, Eases.Linear)
+        _filling = Tweens
+            .Number(bar, () => bar.Value, value => bar.Value = value, _currentPoints, BarSeconds, Eases.Linear)
             .OnComplete(ActivateButton);
     }
 

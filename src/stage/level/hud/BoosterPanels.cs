@@ -25,7 +25,8 @@ public static class BoosterPanels
         Help(shuffle, Picture.Shuffle, "Shuffle", "Scatter these tiles to new places.");
         var choice = Controls(shuffle);
         CancelButton(choice);
-        choice.TextButton("Shuffle", Palette.Green, Place.Sized(420f, ButtonHeight)).Wire(() => Panels.ConfirmShuffle());
+        choice.TextButton("Shuffle", Palette.Green, Place.Sized(420f, ButtonHeight))
+            .Wire(() => Panels.ConfirmShuffle());
 
         // The board stays plain to see, since it is what decides which way to turn.
         var rotate = Window(screen, "Rotate", dimming: 0.3f);
@@ -56,8 +57,8 @@ public static class BoosterPanels
         var controls = Controls(half);
         CancelButton(controls, width: 280f);
         var arrow = Place.Sized(150f, ButtonHeight);
-        controls.IconButton(Picture.TurnLeft, Palette.Blue, arrow).Wire(() => Panels.RotateLeft()).Node.Name = "Left";
-        controls.IconButton(Picture.TurnRight, Palette.Blue, arrow).Wire(() => Panels.RotateRight()).Node.Name = "Right";
+        controls.IconButton(Picture.TurnLeft, Palette.Blue, arrow).Wire(() => Panels.RotateLeft());
+        controls.IconButton(Picture.TurnRight, Palette.Blue, arrow).Wire(() => Panels.RotateRight());
         var done = controls.TextButton("Done", Palette.Green, Place.Sized(280f, ButtonHeight));
         done.Wire(() => Panels.ApplyRotate());
         half.Attach(new EveryFrame(() => done.Interactable = BoostersManager.Required.HasTurnedPiece));
@@ -86,6 +87,7 @@ public static class BoosterPanels
     private static Flow Controls(Box window) =>
         window.Card(Place.Bottom(0f, 110f, 1000f, 204f), Palette.Dusk).Face().Row(Place.Fill(0f, 6f, 0f, 0f), 22f);
 
-    private static void CancelButton(Box controls, float width = 420f) =>
-        controls.TextButton("Cancel", Palette.Red, Place.Sized(width, ButtonHeight)).Wire(() => BoostersManager.Required.PutAway());
+    private static void CancelButton(Box controls, float width = 420f) => controls
+        .TextButton("Cancel", Palette.Red, Place.Sized(width, ButtonHeight))
+        .Wire(() => BoostersManager.Required.PutAway());
 }

@@ -31,7 +31,7 @@ public static partial class LevelHud
         });
     }
 
-    /// <summary>Fades rather than pops, since icons take aim at the tasks in the very frame that the bar returns.</summary>
+    /// <summary>Fades rather than pops, since icons take aim at the tasks the moment the bar returns.</summary>
     internal static Box FadingIn(Box box)
     {
         var group = box.Attach(new Group());

@@ -1,6 +1,6 @@
 namespace Plovandra.Stage;
 
-/// <summary>The witch on her cloud: pictures on a few bones, with a clip that makes her breathe, blink, sway and wave.</summary>
+/// <summary>The witch on her cloud: pictures on a few bones, which breathe, blink, sway and wave.</summary>
 public sealed class WitchRig
 {
     private const float IdleSeconds = 9f;
