@@ -6,7 +6,7 @@ public static partial class LevelScene
     private const float Surface = UltaManager.LandingHeight;
 
     /// <summary>High enough to lie on ice, which a piece may cover.</summary>
-    private const float ShadowLift = 0.24f;
+    private const float ShadowLift = 0.14f;
 
     private const float BombShake = 1.5f;
     private const float FieldOfView = 27f;

@@ -16,7 +16,9 @@ public static class VillageScene
     public static void Build(Node root, GameContent content)
     {
         root.Add(new Node("Start-up check")).Attach(new ChangeToLoading());
-        root.Attach(new ConfigsManager(content.Drag, content.Boosters, content.Crafts));
+        // The lawn lies lower than the level's board, and a piece is held as far above the one as above the other.
+        var drag = content.Drag with { HeightUnderField = content.Drag.HeightUnderField - UltaManager.LandingHeight };
+        root.Attach(new ConfigsManager(drag, content.Boosters, content.Crafts));
         root.Attach(new SettingsManager());
         root.Spawn(SceneParts.Haptics());
         root.Spawn(SceneParts.Sprites());

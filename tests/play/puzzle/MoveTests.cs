@@ -24,6 +24,23 @@ public sealed class MoveTests
         Assert.Equal(20, Level.MovesLeft);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void A_piece_that_is_seen_squarely_over_a_cell_lands_on_it(int row)
+    {
+        using var game = Playing.Level();
+        var piece = game.Tray[0];
+        game.Press(Player.PointOf(piece.Node.Position));
+        game.DragTo(Player.DropPoint(piece.Data, (row, row)));
+        game.Wait(0.5f);
+        var tileTop = Player.PointOf(piece._cellsContainer.Position + (Vector3.UnitY * 0.2f));
+        game.DragTo(Pointer.Position + Player.PointOf(new Int2(row, row)) - tileTop);
+        game.Release();
+        game.Wait(0.5f);
+        Assert.Equal(CellType.Wood, At(row, row));
+    }
+
     [Fact]
     public void Parking_counts_towards_a_new_tray_and_playing_the_parked_piece_does_not()
     {

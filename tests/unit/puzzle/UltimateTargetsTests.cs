@@ -20,7 +20,8 @@ public sealed class UltimateTargetsTests : EngineFixture
     public void Stars_complete_the_lines_through_the_room_that_a_piece_needs(
         string picture, string room, int width, int depth, string targets) =>
         Assert.Equal(
-            Sketch.Cells(targets), FieldUtils.CellsThatClear(Sketch.Field(picture), Sketch.Cells(room), (width, depth)));
+            Sketch.Cells(targets),
+            FieldUtils.CellsThatClear(Sketch.Field(picture), Sketch.Cells(room), (width, depth)));
 
     [Fact]
     public void Random_stars_take_free_cells_only_and_spare_those_of_the_piece_that_fits()

@@ -46,11 +46,11 @@ public static class Effects
     public static Particles DropDust(bool oneShot = false) => Effect("Drop dust", oneShot, Puffs with
     {
         Colors = [Hues.Plaster, Hues.Sand],
-        Burst = 8,
+        Burst = 16,
         Size = (0.24f, 0.44f),
         Area = new Vector3(0.35f, 0f, 0.35f),
-        Velocity = new Vector3(0f, 0.9f, 0f),
-        Scatter = new Vector3(5.5f, 0.3f, 5.5f),
+        Velocity = new Vector3(0f, 1.8f, 0f),
+        Scatter = new Vector3(9f, 0.3f, 9f),
     });
 
     public static Particles TrayPuff(bool oneShot = false) => Effect("Tray puff", oneShot, Puffs with

@@ -44,10 +44,10 @@ public static partial class Meadow
         plan.Put(new(13.8f, 6.2f), 2f, pen => pen.Turned(-14f).Scaled(1.9f).Cottage(Hues.RedTiles));
         plan.Put(new(13.8f, 2.2f), 1.9f, pen => pen.Turned(8f).VegetableBed());
         plan.Put(new(-5f, -3.4f), 1f, pen => pen.Turned(-18f).Well());
-        plan.Put(new(5.6f, 12f), 1.3f, pen => pen.Turned(12f).Scaled(1.5f).Cottage(Hues.BlueTiles));
-        plan.Put(new(2.2f, 11.3f), 0.6f, pen => pen.Turned(10f).At(-1.2f, 0f, 0f).Fence(2.8f, Hues.Plaster));
+        plan.Put(new(5f, 13.9f), 1.3f, pen => pen.Turned(12f).Scaled(1.5f).Cottage(Hues.BlueTiles));
+        plan.Put(new(1.8f, 13.1f), 0.6f, pen => pen.Turned(10f).At(-1.2f, 0f, 0f).Fence(2.8f, Hues.Plaster));
         plan.Put(new(-6f, 8.9f), 0.8f, pen => pen.Turned(-12f).At(-1.6f, 0f, 0f).Fence(3.2f));
-        plan.Put(new(-0.6f, 9f), 0.6f, pen => pen.Scaled(1.9f).RoundTree(Hues.Blossom));
+        plan.Put(new(-3.6f, 10.6f), 0.6f, pen => pen.Scaled(1.9f).RoundTree(Hues.Blossom));
         plan.Put(new(7.8f, 8.8f), 0.5f, pen => pen.Scaled(1.1f).Bush(berries: Hues.Rose));
         plan.Put(new(-8.8f, 5.2f), 1f, pen => pen.Scaled(3f).RoundTree(Hues.Blossom));
         plan.Put(new(13.6f, -3.6f), 1f, pen => pen.Scaled(2.7f).RoundTree(Hues.AutumnLeaves));

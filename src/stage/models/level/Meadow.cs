@@ -23,7 +23,7 @@ public static partial class Meadow
     ];
 
     /// <summary>Where the board and the tray stand, in x and z.</summary>
-    private static Rect Clearing => new(new Vector2(-1.05f, -5f), new Vector2(8.05f, 8.05f));
+    private static Rect Clearing => new(new Vector2(-1.05f, -4.1f), new Vector2(8.05f, 8.05f));
 
     private static Mesh Ground => field ??= MeshBuilder.Build(pen => DrawGround(pen.Up(GroundY)));
 
