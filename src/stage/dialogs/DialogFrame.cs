@@ -42,11 +42,14 @@ internal sealed class DialogFrame
         where T : DialogBase
     {
         var root = new Box(Place.Fill(), typeof(T).Name);
-        root.Add(body);
-        root.Attach(new DialogShowHideAnimation(root.Attach(new ClipPlayer(show)), show, hideClip: null));
+        var group = root.Add(body).Get<Group>() ?? body.Attach(new Group());
+        show = Unpressable(show, group);
+        var player = root.Attach(new ClipPlayer(show));
+        root.Attach(new DialogShowHideAnimation(player, show, hideClip: null));
         dialog.Hiding += () =>
         {
-            (body.Get<Group>() ?? body.Attach(new Group())).Interactable = false;
+            player.Stop();
+            group.Interactable = false;
             root.Parent?.Add(body).Playing(leave).Destroy(leave.Seconds);
         };
         return root.Attach(dialog);
@@ -72,11 +75,21 @@ internal sealed class DialogFrame
             Stage.Scale = float.Lerp(PoppedScale, 1f, popped);
         }
 
-        var show = new Clip("show", Motions.PopInSeconds, t => Pose(Eases.OutQuad(t), Eases.OutBack(t)));
+        var show = Unpressable(new("show", Motions.PopInSeconds, t => Pose(Eases.OutQuad(t), Eases.OutBack(t))), fade);
         var hide = new Clip("hide", Motions.PopOutSeconds, t => Pose(1f - t, 1f - Eases.InBack(t)));
         Root.Name = typeof(T).Name;
         Root.Attach(new DialogShowHideAnimation(Root.Attach(new ClipPlayer([show, hide, .. clips])), show, hide));
         dialog.ForceOverlay = true;
         return Root.Attach(dialog);
     }
+
+    /// <summary>Keeps the second half of a double click from answering a dialog that the first half has called up.</summary>
+    private static Clip Unpressable(Clip show, Group group) => show with
+    {
+        Pose = t =>
+        {
+            show.Pose(t);
+            group.Interactable = t >= 1f;
+        },
+    };
 }

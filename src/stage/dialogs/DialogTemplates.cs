@@ -45,7 +45,7 @@ public static class DialogTemplates
         camera.Attach(new RenderTextureCamera(view.Box, view) { CameraName = "DialogsCamera" });
 
         // The meshes lean their tops towards the player, so the sun comes from over the player's shoulder.
-        root.Add(new Node("Dialogs sun") { LocalEuler = new(18f, 24f, 0f) }).Attach(new Light
+        root.Add(new Node("Dialogs sun") { LocalEuler = new(30f, 38f, 0f) }).Attach(new Light
         {
             Layers = Layers.Dialogs3d,
             Color = new Color(1f, 0.95f, 0.85f),

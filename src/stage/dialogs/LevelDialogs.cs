@@ -3,18 +3,25 @@ namespace Plovandra.Stage;
 /// <summary>The dialogs of a level that is not going well.</summary>
 internal static class LevelDialogs
 {
+    private static Place SealPlace => Place.BottomRight(-115f, 110f, 210f, 210f);
+
     public static LoseDialog Lose()
     {
+        var record = StorageManager.GameDataMain;
+        var hasVillage = record.CurMaxLevel >= MainManager.LevelsBeforeVillage;
+        var mustWait = hasVillage && record.HealthCount <= 0;
         var frame = new DialogFrame();
-        var panel = frame.Window("Level failed", 1190f, Palette.Blue);
+        var panel = frame.Window("Level failed", hasVillage ? 1190f : 1060f, Palette.Blue);
         panel.Illustration(Picture.Lose, Palette.Violet);
-        panel.Message("So close! Shall we try again?", height: 90f);
+        panel.Message(mustWait ? "A new life is on its way." : "Chin up! Shall we try again?", height: 90f);
         var lives = panel.Amount(Picture.Heart.Sprite, Texts.Heading, Place.Top(0f, -715f, 700f, 92f)).Text;
         lives.Text = $"Lives left: {LoseDialog.HpPlaceholder}";
 
         var dialog = frame.Host(new LoseDialog(lives));
-        panel.TextButton("Retry", Palette.Green, DialogFrame.Action(1), Picture.Retry).Wire(dialog.ClickRetry);
-        panel.TextButton("Leave", Palette.Blue, DialogFrame.SecondAction, Picture.Home).Wire(dialog.ClickExit);
+        panel.TextButton("Retry", Palette.Green, DialogFrame.Action(hasVillage ? 1 : 0), Picture.Retry)
+            .Wire(dialog.ClickRetry);
+        panel.TextButton("Leave", Palette.Blue, DialogFrame.SecondAction, Picture.Home)
+            .Wire(dialog.ClickExit).Node.Active = hasVillage;
         return dialog;
     }
 
@@ -22,8 +29,9 @@ internal static class LevelDialogs
     {
         var frame = new DialogFrame();
         var panel = frame.Window("Out of moves", 1100f);
-        panel.Illustration(Picture.OutOfMoves).Seal("+5", Palette.Green, Place.BottomRight(-110f, 100f, 220f, 220f));
-        panel.Message("Get 5 more moves and\nfinish the level!");
+        var moves = GameEntryPoint.ExtraMoves.ToText();
+        panel.Illustration(Picture.OutOfMoves).Seal($"+{moves}", Palette.Green, SealPlace);
+        panel.Message($"Get {moves} more moves and\nfinish the level!");
         var warning = panel.Amount(Picture.Heart.Sprite, Texts.Note, Place.Top(0f, -770f, 700f, 56f));
         warning.Text.Text = "Giving up costs a life";
         var (buy, cost) = panel.PriceButton(DialogFrame.MainAction with { ExtraSize = new(720f, 164f) }, Picture.Coin, "Play on");
@@ -54,7 +62,7 @@ internal static class LevelDialogs
     {
         var frame = new DialogFrame();
         var panel = frame.Window("Need a life?", 1010f);
-        panel.Illustration(Picture.HeartsPile).Seal("+1", Palette.Green, Place.BottomRight(-110f, 100f, 200f, 200f));
+        panel.Illustration(Picture.HeartsPile).Seal("+1", Palette.Green, SealPlace);
         panel.Message("Out of lives? Watch a short video\nand play again.");
 
         var dialog = frame.Host(new RecoveryHealthDialog());

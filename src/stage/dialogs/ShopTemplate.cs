@@ -11,17 +11,21 @@ internal static class ShopTemplate
     /// <summary>Room after the last card for the village's tab bar.</summary>
     private const float FooterHeight = 220f;
 
+    private const float StallWidth = 1200f;
+    private const float PostWidth = 70f;
     private const float Spacing = 20f;
 
+    private static readonly Color Timber = Color.Hex(0xD48C42);
     private static readonly Color Wall = Color.Hex(0x3E2884);
 
     public static RealShopDialog Build(ShopOffersConfig offers)
     {
-        var body = new Box(Place.Fill(), "Shop") { BlocksPointer = true };
-        body.Put(new Image(Wall), Place.Fill(0f, CountersHeight, 0f, 0f));
-        var header = body.Icon(new GradientSprite(Palette.Violet, Wall), Band(0f, CountersHeight)).Box;
+        var body = new Box(Place.Fill(), "Shop");
+        body.Dim();
+        var stall = Stall(body);
+        var header = stall.Icon(new GradientSprite(Palette.Violet, Wall), Band(0f, CountersHeight)).Box;
         var balance = header.Counter(Picture.Coin, Place.Centre(-300f, 4f, 340f, 84f));
-        var list = body.ScrollList(Axis.Y, Place.Fill(0f, CountersHeight + (AwningHeight / 2f), 0f, 0f), Spacing);
+        var list = stall.ScrollList(Axis.Y, Place.Fill(0f, CountersHeight + (AwningHeight / 2f), 0f, 0f), Spacing);
         var shelves = list.Content;
         shelves.Put(Place.Sized(0f, AwningHeight / 2f));
         var special = Stack(shelves);
@@ -30,9 +34,9 @@ internal static class ShopTemplate
             new Flow(Place.Sized(ShopCards.Width, 0f), Axis.X, Spacing) { PerLine = 2, FitsHeight = true });
         var piece = Stack(shelves);
         shelves.Put(Place.Sized(0f, FooterHeight));
-        body.Icon(new GradientSprite(Wall.Faded(0f), Wall), Foot(FooterHeight / 2f, FooterHeight / 2f));
-        body.Put(new Image(Wall), Foot(0f, FooterHeight / 2f));
-        var column = Awning(body);
+        stall.Icon(new GradientSprite(Wall.Faded(0f), Wall), Foot(FooterHeight / 2f, FooterHeight / 2f));
+        stall.Put(new Image(Wall), Foot(0f, FooterHeight / 2f));
+        Awning(stall);
 
         var dialog = new RealShopDialog(offers)
         {
@@ -46,7 +50,7 @@ internal static class ShopTemplate
             BuyPieceContainer = piece,
             ResourceOfferPrefab = ShopCards.Pack,
         };
-        column.CloseButton(Place.TopRight(-82f, -90f, 124f, 128f)).Wire(dialog.ClickClose);
+        header.CloseButton(Place.Centre(458f, 0f, 124f, 128f)).Wire(dialog.ClickClose);
 
         var fade = body.Attach(new Group());
         void Pose(float shown) =>
@@ -64,11 +68,23 @@ internal static class ShopTemplate
     private static Place Foot(float fromBottom, float height) =>
         new(Vector2.Zero, Vector2.UnitX, new(0f, fromBottom + (height / 2f)), new(0f, height));
 
-    private static Box Awning(Box body)
+    /// <summary>The back wall between two posts, which only a wide window shows.</summary>
+    private static Box Stall(Box body)
     {
-        var awning = body.Surface(new AwningSprite(Palette.Red), Band(CountersHeight, AwningHeight));
+        var stall = body.Put(new Image(Wall), Place.Column(StallWidth)).Box;
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            var post = Place.Column(PostWidth) with { Offset = new(side * (StallWidth + PostWidth - 12f) / 2f, 0f) };
+            body.Put(post).Card(Place.Fill(0f, -PostWidth, 0f, -PostWidth), Timber, radius: 0f);
+        }
+
+        return stall;
+    }
+
+    private static void Awning(Box stall)
+    {
+        var awning = stall.Surface(new AwningSprite(Palette.Red), Band(CountersHeight, AwningHeight));
         awning.Plate(Palette.Gold, Place.Centre(0f, 14f, 460f, 150f)).Caption("Shop", Picture.TabShop);
-        return body.Put(Place.Column(Screen.Reference.X));
     }
 
     private static Flow Stack(Box parent) =>

@@ -36,6 +36,8 @@ internal static class UpgradeSheetTemplate
             HideOnMaxLevel = [offer, level.Row, income.Gain, capacity.Gain],
             ShowOnMaxLevel = [TopLevel(sheet)],
         };
+        sheet.Attach(new ShownWhile(rows, () => dialog.IsProducing));
+        sheet.Attach(new ShownWhile(SawmillNote(sheet), () => !dialog.IsProducing));
         upgrade.Wire(dialog.ClickUpgrade);
         sheet.CloseButton(Place.TopRight(-62f, -30f, 124f, 124f)).Wire(dialog.ClickClose);
 
@@ -64,6 +66,15 @@ internal static class UpgradeSheetTemplate
     {
         var price = prices.Amount(null, Texts.Ink(50f), Place.Sized(236f, 80f));
         return price.Box.Attach(new ImageAndTextObject(price.Icon, price.Text));
+    }
+
+    /// <summary>Stands in for the figures of the one building that makes nothing itself.</summary>
+    private static Box SawmillNote(Box sheet)
+    {
+        var note = sheet.Well(Place.Top(0f, -290f, 920f, 330f));
+        note.Icon(Picture.TileSawmill, Place.Left(170f, 0f, 270f, 270f));
+        note.Text("Forests on the marked cells give more wood.", Texts.Body.Left, Place.Fill(340f, 20f, 30f, 20f));
+        return note;
     }
 
     private static Box TopLevel(Box sheet)

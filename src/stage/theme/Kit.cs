@@ -40,7 +40,7 @@ public static partial class Kit
 
         public Label Ribbon(string title, Place place, Color? color = null)
         {
-            var ribbon = box.Icon(new RibbonSprite(color ?? Palette.Red), place).Box;
+            var ribbon = box.Surface(new RibbonSprite(color ?? Palette.Red), place);
             return ribbon.Text(title, Texts.Outlined(ribbon.Size.Y * 0.44f), RibbonSprite.Face(ribbon.Size.Y));
         }
 

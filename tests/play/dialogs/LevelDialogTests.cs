@@ -37,7 +37,6 @@ public sealed class LevelDialogTests
         using var game = Playing.Level();
         var level = game.World.Scene;
         game.Run(button == "Claim" ? GameUI.Required.ShowWinDialog : GameUI.Required.ShowLoseDialog);
-        game.WaitFor<DialogBase>();
         Assert.Equal(0f, MusicVolume);
 
         if (button is null)
@@ -104,13 +103,26 @@ public sealed class LevelDialogTests
     {
         using var game = Playing.Level();
         game.Tap(Picture.Settings);
-        game.WaitFor<GameSettingsDialog>();
         game.Tap("Leave");
         game.WaitFor<ExitGameDialog>();
         game.Tap(answer);
 
         game.WaitForNoDialog();
         Assert.Equal((scene, lives), (game.Scene, game.Record.HealthCount));
+    }
+
+    [Fact]
+    public void Impatient_clicks_on_leave_do_not_confirm_the_question_that_pops_up_under_them()
+    {
+        using var game = Playing.Level();
+        game.Tap(Picture.Settings);
+        game.Tap("Leave");
+        game.WaitUntil(() => game.Dialog is ExitGameDialog);
+        game.Wait(Motions.PopInSeconds / 2f);
+        game.Tap(Player.PointOf(ButtonWith(game, Picture.Exit)));
+
+        game.WaitFor<ExitGameDialog>();
+        Assert.Equal(5, game.Record.HealthCount);
     }
 
     [Theory]

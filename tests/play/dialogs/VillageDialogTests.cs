@@ -73,6 +73,7 @@ public sealed class VillageDialogTests
             ClickClose = () => { },
             CanUpgrade = () => false,
             TileName = "Forest",
+            Resource = ResourceType.Wood,
             CurrentLevel = 1,
             IncomeBefore = 0,
             IncomeAfter = 8,
@@ -162,7 +163,6 @@ public sealed class VillageDialogTests
     {
         using var game = Playing.Village();
         game.Tap(MetaUI.Required.ProfileButton);
-        game.WaitFor<ProfileDialog>();
         game.Tap(Picture.Pencil);
         game.WaitFor<EditAvatarDialog>();
         game.Tap(Picture.Avatar5);
@@ -186,7 +186,6 @@ public sealed class VillageDialogTests
         }
 
         game.Tap(Picture.Settings);
-        game.WaitFor<MetaSettingsDialog>();
         game.Tap("Terms");
         Assert.Single(game.Host.OpenedPages);
         game.CloseByCross();

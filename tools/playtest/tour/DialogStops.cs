@@ -43,7 +43,6 @@ public static class DialogStops
         game.Tap("Play on");
         visit.Show<RealShopDialog>("level-shop");
         game.CloseByCross();
-        game.WaitFor<OutOfMovesDialog>();
         game.CloseByCross();
         visit.Show<LoseDialog>("lose");
     }

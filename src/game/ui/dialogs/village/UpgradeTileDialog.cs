@@ -31,6 +31,8 @@ public sealed class UpgradeTileDialog : DialogBase<UpgradeTileDialog.Data>
 
     public required IReadOnlyList<Node> ShowOnMaxLevel { get; init; }
 
+    public bool IsProducing => Request.Resource != ResourceType.None;
+
     public static string FormatIncome(int income) => income > 0 ? $"+{income.ToText()}" : income.ToText();
 
     public void ClickUpgrade() => Request.ClickUpgrade();
