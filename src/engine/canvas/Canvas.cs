@@ -142,7 +142,7 @@ public sealed class Canvas : Widget
             }
         }
 
-        return node is Box box && (box.BlocksPointer || box.Get<Control>() is not null)
+        return node is Box { Size.X: > 0f } box && (box.BlocksPointer || box.Get<Control>() is not null)
             && (box.Get<Image>()?.ClipWithin(state) ?? state.Clip)?.Shows(point) != false
             && Matrix3x2.Invert(state.ToScreen, out var toLocal) && box.Area.Contains(Vector2.Transform(point, toLocal))
             ? box

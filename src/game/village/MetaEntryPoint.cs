@@ -1,6 +1,6 @@
 namespace Plovandra.Game;
 
-/// <summary>Starts the village scene: loads the field, aims the camera and hands out what was earned elsewhere.</summary>
+/// <summary>Starts the village: loads the field, aims the camera and hands out what was earned elsewhere.</summary>
 public sealed class MetaEntryPoint(MetaFieldManager metaFieldManager) : Component
 {
     protected override void OnStart()

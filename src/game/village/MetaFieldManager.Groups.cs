@@ -5,7 +5,7 @@ public sealed partial class MetaFieldManager
 {
     private readonly List<ResourceMarkAndPieces?> _connectedGroups = [];
 
-    /// <summary>For each cell 0, its group's id or, while it is locked, <see cref="ZoneIdBase"/> plus its zone.</summary>
+    /// <summary>For each cell 0, its group's id or, while locked, <see cref="ZoneIdBase"/> plus its zone.</summary>
     private int[,] _groupCellIndex = new int[0, 0];
 
     private IEnumerable<ResourceMarkAndPieces> Groups => _connectedGroups.OfType<ResourceMarkAndPieces>();

@@ -62,7 +62,8 @@ public sealed partial class MetaFieldManager
         DialogsManager.Required.ShowDialogWithData(new DialogWithData(typeof(UpgradeTileDialog), data));
     }
 
-    private int CellsPaidFor(Int2 cell) => InfoOf(_field.At(cell)).IsCellsCountAffectCost ? FormAt(cell).Cells.Count : 1;
+    private int CellsPaidFor(Int2 cell) =>
+        InfoOf(_field.At(cell)).IsCellsCountAffectCost ? FormAt(cell).Cells.Count : 1;
 
     private Dictionary<ResourceType, int> UpgradePrice(Int2 cell) =>
         InfoOf(_field.At(cell)).UpgradeCostDict.ToDictionary(static c => c.Key, c => c.Value * CellsPaidFor(cell));

@@ -49,7 +49,7 @@ public sealed partial class MetaFieldManager : FieldManager, ISoleInstance<MetaF
         base.SetupGame();
     }
 
-    /// <summary>The dialogs' switch for tapping and panning. The other tabs keep the field off whatever it says.</summary>
+    /// <summary>The dialogs' switch for tapping and panning. It acts only on the village's own tab.</summary>
     public void CanInteractWithField(bool isOn)
     {
         if (MetaTabsPanel.Required.SelectedTab == MetaTab.Rule)

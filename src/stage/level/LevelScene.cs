@@ -58,10 +58,8 @@ public static partial class LevelScene
     private static Camera AddCamera(Node root)
     {
         // The area to keep in view has the reference screen's shape, so the board and the display scale together.
-        var reach = new Vector3(HalfView, 0f, HalfView * Screen.Reference.Y / Screen.Reference.X);
-        var corners = new Mesh([new Vertex(-reach, default, default), new Vertex(reach, default, default)], []);
-        var area = root.Add(new Node("Framed area") { Position = Focus });
-        area.Attach(new MeshView(corners) { Enabled = false });
+        var area = root.Add(SceneParts.FramedArea(Screen.Reference * HalfView / Screen.Reference.X));
+        area.Position = Focus;
 
         var eye = root.Add(new Node("Viewpoint") { LocalEuler = Vector3.UnitX * Pitch });
         var viewpoint = eye.Attach(new Viewpoint { FieldOfView = FieldOfView });
@@ -84,10 +82,7 @@ public static partial class LevelScene
         var land = root.Add(new Node("Land") { Position = Vector3.UnitY * Surface });
         land.Add(Meadow.Create());
         var anchors = Meadow.Anchors.Select(spot => land.Add(new Node("Decor") { LocalPosition = spot })).ToList();
-
-        // What the pointer's ray meets: a sheet level with the board, far wider than any window.
-        land.Add(new Node("Ground") { Layer = Layers.Ground })
-            .Attach(new Collider(new Vector3(400f, 1f, 400f), Vector3.UnitY * -0.5f));
+        land.Add(SceneParts.Ground());
         return land.Attach(new SpawnRandomNature(MeadowDecor.Templates, anchors));
     }
 

@@ -1,6 +1,6 @@
 namespace Plovandra.Stage;
 
-/// <summary>Carries the cameras after their rig: at once under a panning hand, and in a glide when the rig jumps.</summary>
+/// <summary>Carries the cameras after their rig: at once under a panning hand, in a glide when it jumps.</summary>
 public sealed class CameraDolly(Node rig) : Component, IAfterFrame
 {
     private const float GlideRate = 9f;

@@ -1,6 +1,6 @@
 namespace Plovandra.Stage;
 
-/// <summary>The rig that pans over the island, with its two views: a low one to admire and a steep one to build.</summary>
+/// <summary>The rig that pans over the island, with a low view to admire it and a steep one to build.</summary>
 public sealed class VillageCameras
 {
     private const float FieldOfView = 30f;
@@ -26,7 +26,8 @@ public sealed class VillageCameras
             Background = VillageModels.SeaColor,
         });
         Main.Node.Attach(new CameraDirector(Main, rule, build));
-        dolly.Attach(new CameraScaleToBounds(rule, Rule.Attach(new PositionComposer(dolly)), FramedArea(scene))
+        var framed = scene.Add(SceneParts.FramedArea(Framed / 2f));
+        dolly.Attach(new CameraScaleToBounds(rule, Rule.Attach(new PositionComposer(dolly)), framed)
         {
             Padding = 1f,
             ShiftFromTargetCell = Vector3.Zero,
@@ -54,12 +55,5 @@ public sealed class VillageCameras
         var node = dolly.Add(new Node(name) { LocalEuler = angles });
         node.LocalPosition = -node.Forward * BuildDistance;
         return node.Attach(new Viewpoint { FieldOfView = FieldOfView });
-    }
-
-    /// <summary>The fit measures meshes, so the area to frame is one that is never drawn.</summary>
-    private static Node FramedArea(Node scene)
-    {
-        var mesh = MeshBuilder.Build(pen => pen.Box(Framed.X, 1f, Framed.Y, Color.White, 0f));
-        return scene.Add(new Node("Framed area")).Attach(new MeshView(mesh) { Enabled = false }).Node;
     }
 }

@@ -7,7 +7,6 @@ public static class VillageScene
     private const float ContainerHeight = 0.25f;
 
     private const float ShadowHeight = 0.03f;
-    private const float GroundSize = 400f;
     private const float IconPixels = 280f;
 
     /// <summary>How near the middle of the screen may come to the field's outermost cells.</summary>
@@ -63,7 +62,7 @@ public static class VillageScene
         });
     }
 
-    /// <summary>A tile belongs with the resource that it makes, and the sawmill with the wood that it helps along.</summary>
+    /// <summary>A tile belongs with the resource that it makes, and the sawmill with the wood that it raises.</summary>
     private static Dictionary<CellType, ResourceType> Families(CellsList cells) => cells.MetaCellsConfigs.ToDictionary(
         static tile => tile.CellType,
         static tile => FieldUtils.IsSawmillCell(tile.CellType) ? ResourceType.Wood : tile.AfkResourceType);
@@ -73,8 +72,7 @@ public static class VillageScene
         root.Spawn(VillageModels.Sun()).Layers = Layers.Scenery;
         root.Add(VillageModels.Island());
         root.Add(VillageModels.Life());
-        root.Add(new Node("Ground") { Layer = Layers.Ground })
-            .Attach(new Collider(new Vector3(GroundSize, 1f, GroundSize), centre: -Vector3.UnitY / 2f));
+        root.Add(SceneParts.Ground());
 
         var decor = root.Add(new Node("Decor"));
         decor.Attach(new MetaFieldDecor(

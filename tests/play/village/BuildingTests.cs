@@ -39,6 +39,9 @@ public sealed class BuildingTests
         game.Run(StorageManager.SaveGame);
         Assert.Equal([At(1, 1), At(2, 1)], Assert.Single(game.Saved.FigureFormsData).FormCoordinates);
         Assert.Equal(CellType.Empty, game.Saved.FieldRows.At(At(0, 0)).CellType);
+        Assert.Equal(
+            ["block_placed", "resource_collect", "block_delete"],
+            game.Events("meta_village").Select(data => data.EnumerateObject().Single().Name));
     }
 
     [Fact]
@@ -138,6 +141,17 @@ public sealed class BuildingTests
         game.Build(card, At(0, 0));
         Assert.Single(game.Village.Inventory);
         Assert.Single(game.Record.FigureFormsData);
+    }
+
+    [Fact]
+    public void A_refused_drag_leaves_no_piece_in_the_hand()
+    {
+        using var game = With(".", record => record.Carry((CellType.Forest, "oneBlock")));
+        game.OpenInventory();
+        DragManager.IsDragDisabled = true;
+        game.Build(game.Village.Inventory[0], At(0, 0));
+        Assert.Null(game.Find<PieceView>());
+        Assert.Single(game.Village.Inventory);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class EconomyTests
         game.Tap(Player.PointOf(Offer.UnlockButton));
         Assert.Equal(staysLocked, game.Saved.RemainedLockedZones.Contains(1));
         game.Settle();
-        Assert.All(cells, cell => Assert.Equal(staysLocked ? CellType.LockedMetaCell : CellType.Empty, game.TypeAt(cell)));
+        Assert.Equal([staysLocked ? CellType.LockedMetaCell : CellType.Empty], cells.Select(game.TypeAt).Distinct());
         Assert.Equal(staysLocked ? cells.Count - lacking : 0f, game.Stock(ResourceType.MagicCube));
     }
 
@@ -82,7 +82,7 @@ public sealed class EconomyTests
     public void Houses_are_upgraded_from_any_of_their_cells_and_their_mark_goes_with_what_it_held()
     {
         using var game = With("++/v+", record =>
-            Info(CellType.Village).UpgradeCostDict.Keys.ToList().ForEach(resource => record.SetResource(resource, 9999f)));
+            Info(CellType.Village).UpgradeCostDict.ToList().ForEach(part => record.SetResource(part.Key, 9999f)));
         game.Ripen();
         game.TapCell(At(1, 0));
         game.Tap(game.WaitFor<UpgradeTileDialog>().UpgradeButton);
@@ -150,6 +150,24 @@ public sealed class EconomyTests
         game.Tap(Player.PointOf(MetaUI.Required.PlayButton));
         game.Step();
         Assert.Equal(scene, game.Scene);
+    }
+
+    [Fact]
+    public void A_won_level_pays_into_the_counters_on_the_way_back()
+    {
+        using var game = With(".");
+        game.Tap("Play");
+        game.WaitUntil(() => game.Scene == Scenes.Level);
+        var level = MainManager.Required.CurrentLevelConfig;
+        game.Run(MainManager.Required.AddRewardToMeta);
+        game.Run(MainManager.Required.GoToMeta);
+        game.Wait(0.5f);
+        Assert.Equal(0f, game.Stock(ResourceType.Coins));
+
+        game.Settle();
+        var shown = MetaUI.Required.CountersPanelView.Node.Find<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(level.GoldAmount.ToText(), shown);
+        Assert.Equal(level.MagicCubesCount, game.Stock(ResourceType.MagicCube));
     }
 
     [Fact]

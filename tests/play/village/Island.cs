@@ -1,6 +1,6 @@
 namespace Plovandra.Tests;
 
-/// <summary>A small village to play in: an open island with a map drawn round the cell where the camera starts.</summary>
+/// <summary>A small village to play in: an open island with a map drawn where the camera starts.</summary>
 internal static class Island
 {
     /// <summary>The cell on which a map's bottom left character lies.</summary>
@@ -9,9 +9,10 @@ internal static class Island
     public static Player With(string map, Action<GameDataForSave>? prepare = null)
     {
         var rows = map.Split('/').Select(row => new string('.', Corner.X) + row).ToList();
+        rows.AddRange(Enumerable.Repeat(new string('.', rows[0].Length), Corner.Y));
         var game = Playing.Village(record =>
         {
-            record.Draw(GameDataForSave.ZoneCount, [.. rows, .. Enumerable.Repeat(new string('.', rows[0].Length), Corner.Y)]);
+            record.Draw(GameDataForSave.ZoneCount, [.. rows]);
             prepare?.Invoke(record);
         });
         game.Wait(1f);

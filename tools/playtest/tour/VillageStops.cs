@@ -51,7 +51,7 @@ public static class VillageStops
         game.Tap(Picture.Hammer);
         game.Wait(0.6f);
         visit.Snap("village-hammer");
-        game.TapCell((4, 7));
+        game.TapCell((3, 7));
         visit.Strip("village-hammer-blow", seconds: 1.4f);
     }
 

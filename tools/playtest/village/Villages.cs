@@ -77,7 +77,7 @@ public static class Villages
 
     extension(GameDataForSave record)
     {
-        /// <summary>Opens the first zones and draws on them. Each run of equal tiles, and each building, is one form.</summary>
+        /// <summary>Opens the first zones and draws on them. Each run of equal tiles is one form.</summary>
         public void Draw(int openZones, params string[] map)
         {
             var config = Player.Shipped.Village;

@@ -1,8 +1,8 @@
 namespace Plovandra.Game;
 
 /// <summary>One thing that a recipe needs, and how much of it the player has.</summary>
-public sealed class MetaCraftResource(Image resourceIcon, Label countText, Color hasResourceColor, Color noResourceColor)
-    : Component
+public sealed class MetaCraftResource(
+    Image resourceIcon, Label countText, Color hasResourceColor, Color noResourceColor) : Component
 {
     public void SetData(ResourceType resource, int currentCount, int neededCount) =>
         SetData(SpritesManager.Required.GetSprite(resource), currentCount, neededCount);

@@ -6,7 +6,7 @@ public static class SameCellsGroupCalculater
     private static readonly Int2[] SearchOrder = [(-1, 0), (1, 0), (0, -1), (0, 1)];
     private static readonly Int2[] MergeOrder = [(1, 0), (0, 1), (-1, 0), (0, -1)];
 
-    /// <summary>The groups of touching cells that produce one resource, and each cell's group, counted from 1.</summary>
+    /// <summary>The groups of touching cells that make one resource, and each cell's group, from 1.</summary>
     public static (int[,] Ids, List<List<Int2>> Groups) FindConnectedCellTypeGroups(
         CellType[,] grid, Func<CellType, ResourceType> resourceOf)
     {

@@ -13,7 +13,7 @@ public static class Sawmills
     /// <summary>The cells that a sawmill reaches from its anchor, inside the field or not.</summary>
     public static IEnumerable<Int2> Reach(Int2 anchor) => Offsets.Select(offset => anchor + offset);
 
-    /// <summary>Gives every form its multiplier: the bonus once for each sawmill that reaches any of its wood.</summary>
+    /// <summary>Gives every form its multiplier: the bonus once for each sawmill that reaches its wood.</summary>
     public static void SetMultipliers(
         CellType[,] field,
         IReadOnlyCollection<FormCellsAndMultiplayer> forms,

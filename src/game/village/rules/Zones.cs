@@ -12,7 +12,7 @@ public static class Zones
             .GroupBy(static entry => entry.index, static entry => entry.position)
             .ToDictionary(static zone => zone.Key, static zone => zone.ToList());
 
-    /// <summary>The zone itself when it borders open land, or else its nearest ancestor that does, or the first.</summary>
+    /// <summary>The zone if it borders open land, else its nearest ancestor that does, or the first.</summary>
     public static int NextToOpen(
         CellType[,] field, IReadOnlyDictionary<int, List<Int2>> zones, IReadOnlyList<int> parents, int zone)
     {
