@@ -41,7 +41,7 @@ public sealed partial class MainManager
         GoToMeta();
     }
 
-    private void CreditPendingReward()
+    public void CreditPendingReward()
     {
         var (cubes, coins) = GetRewardToMeta();
         if (cubes > 0 || coins > 0)

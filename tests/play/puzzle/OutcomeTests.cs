@@ -102,6 +102,40 @@ public sealed class OutcomeTests
         Assert.Equal("leave", Assert.Single(game.Events("level_finish")).GetProperty("result").GetString());
     }
 
+    [Fact]
+    public void Closing_the_game_under_the_closing_stars_keeps_the_win_and_its_reward()
+    {
+        using var game = Playing.Level(field: ["I......."], tasks: []);
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.WaitUntil(() => Level.IsGameEnded);
+        game.Quit();
+
+        var reward = game.Content.Campaign.LevelAfter(Playing.Veteran + 1).GoldAmount;
+        Assert.Equal(Playing.Veteran + 1, game.Stored.CurMaxLevel);
+        Assert.Equal(reward, game.Stored.GetResource(ResourceType.Coins));
+    }
+
+    [Fact]
+    public void Settings_opened_while_the_winning_icon_flies_make_way_for_the_win()
+    {
+        using var game = Playing.Level(field: ["I......."], tasks: []);
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.Tap(Picture.Settings);
+        Assert.IsType<GameSettingsDialog>(game.Dialog);
+        game.WaitFor<WinDialog>();
+    }
+
+    [Fact]
+    public void Progress_weighs_every_task_the_same()
+    {
+        using var game = Playing.Level(
+            field: ["SSSFWWW."], tasks: new() { [ResourceType.Wood] = 10, [ResourceType.Rocks] = 3 });
+        game.Drop(game.Tray[0], at: (7, 0));
+        game.Settle();
+        Assert.Equal("6", Goals.TaskUIViews[0].CurrentTaskInfo.Text);
+        Assert.Equal(70f, TaskUtils.GetLevelProgress(Level), 0.01f);
+    }
+
     private static (CellType, string)[] SmallThenLarge(int small) =>
         [.. Enumerable.Range(0, 6).Select(index => (CellType.Wood, index < small ? "oneBlock" : "smallSquare"))];
 }

@@ -5,6 +5,8 @@ public sealed partial class GameEntryPoint
     public const int ExtraMoves = 5;
     public const int ExtraMovesCost = 900;
 
+    private bool _isWinUnsaved;
+
     public void OnMoveEnded()
     {
         GoalView.SetMovesCount(--_gameData.MovesLeft);
@@ -50,6 +52,7 @@ public sealed partial class GameEntryPoint
         }
 
         Decide("win");
+        _isWinUnsaved = true;
         ultaManager.UltimateActionEndRound(Win).Forget();
         return true;
     }
@@ -84,7 +87,6 @@ public sealed partial class GameEntryPoint
     public void Win()
     {
         SaveWinGame();
-        MainManager.Required.AddRewardToMeta();
         gameFieldManager.SetWinState();
         GoalView.SetTasksActive(false);
         gameFieldManager.DestroyCurrentPieces();
@@ -110,8 +112,20 @@ public sealed partial class GameEntryPoint
         gameFieldManager.SetLoseState();
     }
 
-    private static void SaveWinGame()
+    protected override void OnQuit()
     {
+        // The closing shower lasts some seconds, and the level was won before it began.
+        if (_isWinUnsaved)
+        {
+            SaveWinGame();
+            MainManager.Required.CreditPendingReward();
+            StorageManager.SaveGame();
+        }
+    }
+
+    private void SaveWinGame()
+    {
+        _isWinUnsaved = false;
         if (Record.IsFirstAttemptWin)
         {
             Record.IsWonInThisSession = true;
@@ -121,6 +135,7 @@ public sealed partial class GameEntryPoint
         Record.IsFirstAttemptWin = true;
         MainManager.Required.IncreaseMaxLevel();
         StorageManager.SaveGame();
+        MainManager.Required.AddRewardToMeta();
     }
 
     private static void Decide(string result)
@@ -128,6 +143,9 @@ public sealed partial class GameEntryPoint
         SendLevelFinishEvent(result);
         DragManager.IsDragDisabled = true;
         BoostersManager.Required.PutAway();
+
+        // Settings that were opened while the last icons flew would still offer to leave, at the cost of a life.
+        DialogsManager.Required.CloseAllDialogs();
     }
 
     private static void Rumble() => VibrationsManager.Instance?.SpawnContinuous(0.46f, 0.24f, 0.4f);
