@@ -5,6 +5,9 @@ public sealed partial class Villager
 {
     private const int MostWheelTurns = 20;
 
+    /// <summary>The middle of a tile and its far corners, which may show behind a house.</summary>
+    private static readonly Vector3[] Aims = [new(0f, 0.5f, 0f), new(-0.4f, 0.8f, 0.4f), new(0.4f, 0.8f, 0.4f)];
+
     private static bool IsClear(Vector2 point) =>
         new Rect(Vector2.Zero, Screen.Size).Contains(point) && Canvas.HitTest(point) is null;
 
@@ -15,20 +18,23 @@ public sealed partial class Villager
         player.Wait(GlanceSeconds);
     }
 
-    /// <summary>Taps whichever of some cells is hidden neither by a mark nor by a taller neighbour.</summary>
-    private void TapOneOf(IReadOnlyList<Int2> cells)
+    /// <summary>Taps some cells wherever neither a mark nor a taller neighbour hides them. False if all is hidden.</summary>
+    private bool TryTap(IReadOnlyList<Int2> cells)
     {
         var colliders = cells.Select(cell => Field._cells[cell]?._cellCollider).OfType<Collider>().ToList();
         LookAt(colliders.Select(collider => collider.Node.Position).Mean());
-        var points = colliders
-            .SelectMany(collider => new[] { 0f, 0.5f, 1f }.Select(height => collider.Node.Position + (Vector3.UnitY * height)))
-            .Select(Player.PointOf)
-            .Where(point => IsClear(point)
+        foreach (var point in colliders.SelectMany(cell => Aims.Select(aim => Player.PointOf(cell.Node.Position + aim))))
+        {
+            if (IsClear(point)
                 && Camera.Main?.ScreenRay(point).Cast(Field._pieceMask) is { } hit
                 && colliders.Contains(hit.Collider))
-            .ToList();
-        Expect(points.Count > 0, $"The cell {cells[0]} cannot be tapped.");
-        player.Tap(points[0]);
+            {
+                player.Tap(point);
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Turns the wheel over a list until one of its controls is in reach.</summary>

@@ -110,18 +110,25 @@ public sealed partial class Villager(Player player, Robot robot, Diary diary)
             player.WaitUntil(() => player.Marks.Any(), LongestWaitForAMark, "the first tile's mark");
         }
 
-        foreach (var mark in player.Marks.ToList())
+        if (player.Marks.ToList() is not [_, ..] marks)
+        {
+            return;
+        }
+
+        // One that another mark covers is left for the next visit.
+        var before = Summary;
+        foreach (var mark in marks)
         {
             LookAt(mark.Node.Position);
             if (mark.Node.Find<Button>().FirstOrDefault(Player.CanReach) is { } button)
             {
-                var before = Summary;
                 player.Tap(button);
                 Settle();
-                Expect(Summary != before, "A mark gave nothing.");
-                diary.Reach(Milestone.FirstCollection);
             }
         }
+
+        Expect(Summary != before, "The marks gave nothing.");
+        diary.Reach(Milestone.FirstCollection);
     }
 
     private void OpenZones()
@@ -136,7 +143,7 @@ public sealed partial class Villager(Player player, Robot robot, Diary diary)
                 return;
             }
 
-            TapOneOf(cells);
+            Expect(TryTap(cells), $"Zone {zone.ToText()} cannot be tapped.");
             player.Tap(MetaWorldCanvasView.Required.UnlockFieldCellsView.UnlockButton);
             Settle();
             Expect(!Record.RemainedLockedZones.Contains(zone), $"Zone {zone.ToText()} did not open.");
@@ -164,9 +171,9 @@ public sealed partial class Villager(Player player, Robot robot, Diary diary)
         {
             if (player.Content.Cells.InfoOf(Field._field.At(form[0])) is MetaCellTypeInfo tile
                 && tile.UpgradeCellType != CellType.Empty
-                && CanPay(tile.UpgradeCostDict, tile.IsCellsCountAffectCost ? form.Length : 1))
+                && CanPay(tile.UpgradeCostDict, tile.IsCellsCountAffectCost ? form.Length : 1)
+                && TryTap(form))
             {
-                TapOneOf(form);
                 player.Tap(player.WaitFor<UpgradeTileDialog>().UpgradeButton);
                 Settle();
                 Expect(Field._field.At(form[0]) == tile.UpgradeCellType, $"A {tile.CellType} was not upgraded.");
