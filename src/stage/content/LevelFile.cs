@@ -32,9 +32,16 @@ public static class LevelFile
     public static IReadOnlyList<LevelConfig> ReadAll(string folder, CellsList cells, int size)
     {
         var count = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json").Length : 0;
+        if (count <= MainManagerConfig.FirstRepeatedLevel)
+        {
+            var first = MainManagerConfig.FirstRepeatedLevel.ToText();
+            throw new ContentException(
+                folder, "", $"there must be more than {first} levels, as the rest repeat; found {count.ToText()}");
+        }
+
         return
         [
-            .. Enumerable.Range(1, Math.Max(count, 1))
+            .. Enumerable.Range(1, count)
                 .Select(number => Path.Combine(folder, $"{number.ToString("00", CultureInfo.InvariantCulture)}.json"))
                 .Select(path => ContentFile.Read(path, root => Read(root, cells, size))),
         ];

@@ -34,7 +34,7 @@ public sealed class Campaign : IDisposable
 
     private int Wins => _player.Record.CurMaxLevel;
 
-    /// <exception cref="PlaytestException">The game logged an exception, got stuck or kept a milestone out of reach.</exception>
+    /// <exception cref="PlaytestException">The game logged an exception, got stuck or missed a milestone.</exception>
     public void Play()
     {
         _player.Start();
@@ -126,7 +126,7 @@ public sealed class Campaign : IDisposable
         }
         else
         {
-            throw new PlaytestException($"Level {Diary.Now.Level.ToText()} was lost {_attempts.ToText()} times running.");
+            throw new PlaytestException($"Level {Diary.Now.Level.ToText()} was lost {_attempts.ToText()} times.");
         }
     }
 
@@ -134,6 +134,6 @@ public sealed class Campaign : IDisposable
     {
         var scene = _player.World.Scene;
         _player.Tap(button);
-        _player.WaitUntil(() => _player.World.Scene != scene && !scene.IsActiveInWorld, what: $"'{button}' to lead on");
+        _player.WaitUntil(() => _player.World.Scene != scene, what: $"'{button}' to lead on");
     }
 }

@@ -7,7 +7,7 @@ public static class CampaignCommand
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "Decides every piece that is dealt.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "Decides every deal.", DefaultValueFactory = _ => 1 };
         var command = new Command("campaign", "Plays from a fresh record to beyond the last level.") { seed };
         command.SetAction(given => Run(given.GetValue(seed)));
         return command;

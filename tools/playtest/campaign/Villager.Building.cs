@@ -7,6 +7,8 @@ public sealed partial class Villager
 
     private IReadOnlyList<MetaCraftInfo> Recipes => player.Content.Crafts.Crafts;
 
+    private static List<InventoryCellView> Inventory() => [.. World.FindAll<InventoryCellView>(includeInactive: true)];
+
     /// <summary>The place where a piece lies snuggest, which keeps the open land in one piece.</summary>
     private static Int2? SpotFor(PieceData piece)
     {
@@ -36,7 +38,8 @@ public sealed partial class Villager
                 player.Tap(button);
                 player.Tap("Claim");
                 Settle();
-                Expect(Field.HasPieceInInventory(recipe.ResultCellTypeInfo.CellType), $"No {recipe.CraftName} was made.");
+                var building = recipe.ResultCellTypeInfo.CellType;
+                Expect(Field.HasPieceInInventory(building), $"No {recipe.CraftName} was made.");
                 diary.Note($"{recipe.CraftName} crafted");
                 diary.Reach(Milestone.FirstCraft);
             }
@@ -45,7 +48,7 @@ public sealed partial class Villager
 
     private void Build()
     {
-        player.WaitUntil(() => Inventory().Count == Record.InventoryFigures.Count, what: "the inventory to be laid out");
+        player.WaitUntil(() => Inventory().Count == Record.InventoryFigures.Count, what: "the inventory to fill");
         if (NextToPlace() is null)
         {
             return;
@@ -60,8 +63,6 @@ public sealed partial class Villager
         player.CloseInventory();
         Settle();
     }
-
-    private static List<InventoryCellView> Inventory() => [.. World.FindAll<InventoryCellView>(includeInactive: true)];
 
     private (InventoryCellView Button, Int2 Origin)? NextToPlace()
     {
@@ -91,8 +92,9 @@ public sealed partial class Villager
         LookAt(new Vector3(origin.X, 0f, origin.Y));
         ScrollTo(button.EventTrigger);
         player.Build(button, origin);
+        var cells = MetaFieldManager.GetPlacedCells(piece, origin);
         Expect(
-            MetaFieldManager.GetPlacedCells(piece, origin).TrueForAll(cell => VillageGrid.IsTile(Field._field.At(cell))),
+            cells.TrueForAll(cell => VillageGrid.IsTile(Field._field.At(cell))),
             $"A {piece.Type.CellType} could not be put on {origin}.");
         Settle();
         diary.Reach(Milestone.FirstPiecePlaced);

@@ -18,12 +18,13 @@ public sealed partial class Villager
         player.Wait(GlanceSeconds);
     }
 
-    /// <summary>Taps some cells wherever neither a mark nor a taller neighbour hides them. False if all is hidden.</summary>
+    /// <summary>Taps some cells where no mark and no taller neighbour hides them, if there is such a spot.</summary>
     private bool TryTap(IReadOnlyList<Int2> cells)
     {
         var colliders = cells.Select(cell => Field._cells[cell]?._cellCollider).OfType<Collider>().ToList();
         LookAt(colliders.Select(collider => collider.Node.Position).Mean());
-        foreach (var point in colliders.SelectMany(cell => Aims.Select(aim => Player.PointOf(cell.Node.Position + aim))))
+        var spots = colliders.SelectMany(collider => Aims.Select(aim => collider.Node.Position + aim));
+        foreach (var point in spots.Select(Player.PointOf))
         {
             if (IsClear(point)
                 && Camera.Main?.ScreenRay(point).Cast(Field._pieceMask) is { } hit

@@ -9,7 +9,10 @@ public sealed partial class Villager(Player player, Robot robot, Diary diary)
     private const float LongestWaitForALife = 6 * 60f;
 
     private static readonly ResourceType[] Stock =
-        [ResourceType.Coins, ResourceType.MagicCube, ResourceType.Wood, ResourceType.Rocks, ResourceType.Food, ResourceType.Metal];
+    [
+        ResourceType.Coins, ResourceType.MagicCube,
+        ResourceType.Wood, ResourceType.Rocks, ResourceType.Food, ResourceType.Metal,
+    ];
 
     /// <summary>All that the player owns.</summary>
     public string Summary =>
@@ -64,6 +67,14 @@ public sealed partial class Villager(Player player, Robot robot, Diary diary)
 
         player.Tap(Hud.PlayButton);
         player.WaitUntil(() => player.Scene == Scenes.Level);
+    }
+
+    private static void Expect(bool holds, string otherwise)
+    {
+        if (!holds)
+        {
+            throw new PlaytestException(otherwise);
+        }
     }
 
     private bool CanPay(IReadOnlyDictionary<ResourceType, int> price, int times = 1) =>
@@ -180,14 +191,6 @@ public sealed partial class Villager(Player player, Robot robot, Diary diary)
                 diary.Note($"{tile.CellType} upgraded");
                 diary.Reach(Milestone.FirstUpgrade);
             }
-        }
-    }
-
-    private static void Expect(bool holds, string otherwise)
-    {
-        if (!holds)
-        {
-            throw new PlaytestException(otherwise);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Plovandra.Playtest;
 
-/// <summary>How often the robot must win: nearly always at first, later often enough, and on the whole not too often.</summary>
+/// <summary>How often the robot must win: nearly always at first, then often enough but not too often.</summary>
 public static class DifficultyCurve
 {
     private const int FullSample = 100;
@@ -13,7 +13,7 @@ public static class DifficultyCurve
     private const double HighestMean = 0.75;
     private const double NoiseInDeviations = 3;
 
-    /// <summary>What is wrong with some levels' win rates. The mean is judged only when every later level was played.</summary>
+    /// <summary>What is wrong with some win rates. The mean is judged only with every later level in.</summary>
     public static IEnumerable<string> Misses(IReadOnlyDictionary<int, double> rates, int seeds, int levelCount)
     {
         foreach (var (level, rate) in rates)
@@ -29,7 +29,7 @@ public static class DifficultyCurve
         if (rates.Keys.Count(level => level > LastWarmUp) == later && LaterMean(rates) is { } mean
             && (mean < LowestMean - Noise(mean, seeds, later) || mean > HighestMean + Noise(mean, seeds, later)))
         {
-            yield return $"The later levels' mean is {Percent(mean)}, not {Percent(LowestMean)} to {Percent(HighestMean)}.";
+            yield return $"The later mean is {Percent(mean)}, not {Percent(LowestMean)} to {Percent(HighestMean)}.";
         }
     }
 
@@ -39,7 +39,7 @@ public static class DifficultyCurve
 
     public static string Percent(double share) => $"{((int)Math.Round(share * 100)).ToText()}%";
 
-    /// <summary>How far a few seeds may stray from what the full sample would show. The full sample has no leeway.</summary>
+    /// <summary>How far a few seeds may stray from the full sample, which itself has no leeway.</summary>
     private static double Noise(double rate, int seeds, int levels) =>
         NoiseInDeviations * Math.Sqrt(rate * (1 - rate) * Math.Max((1.0 / seeds) - (1.0 / FullSample), 0) / levels);
 }

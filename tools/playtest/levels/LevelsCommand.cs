@@ -3,7 +3,7 @@ using System.CommandLine;
 
 namespace Plovandra.Playtest;
 
-/// <summary>Has the robot play the levels over many seeds, and holds their win rates against the difficulty curve.</summary>
+/// <summary>Has the robot play the levels over many seeds, and judges their win rates.</summary>
 public static class LevelsCommand
 {
     private const int UsualSeeds = 20;
@@ -13,11 +13,11 @@ public static class LevelsCommand
 
     public static Command Create()
     {
-        var seeds = new NumbersOption("--seeds") { Description = $"The seeds to play; 1..{UsualSeeds.ToText()} unless given." };
+        var seeds = new NumbersOption("--seeds") { Description = $"1..{UsualSeeds.ToText()} unless given." };
         var only = new NumbersOption("--only") { Description = "Only these levels, such as 3,11..20." };
         var spare = new Option<ushort>("--spare")
         {
-            Description = "Plays on for this many moves, and shows the win rate at each move count around the level's own.",
+            Description = "Also shows the win rate with up to this many moves fewer or more.",
         };
         var jobs = new Option<ushort>("--jobs")
         {
@@ -42,19 +42,22 @@ public static class LevelsCommand
         }
 
         var failures = new ConcurrentQueue<string>();
-        var results = PlayAll([.. levels.SelectMany(level => seeds.Select(seed => new Trial(level, seed, spare)))], jobs, failures);
+        var trials = levels.SelectMany(level => seeds.Select(seed => new Trial(level, seed, spare)));
+        var results = PlayAll(trials, jobs, failures);
         var rates = levels.ToDictionary(level => level, level => WinRate(results[level], Levels[level - 1].MovesCount));
-        if (failures.IsEmpty)
+        List<string> faults = [.. failures];
+        if (faults.Count == 0)
         {
             Print(results, rates, spare);
+            faults.AddRange(DifficultyCurve.Misses(rates, seeds.Length, Levels.Count));
         }
 
-        List<string> faults = [.. failures.IsEmpty ? DifficultyCurve.Misses(rates, seeds.Length, Levels.Count) : failures];
         faults.ForEach(Console.Error.WriteLine);
         return faults.Count == 0 ? 0 : 1;
     }
 
-    private static ILookup<int, LevelResult> PlayAll(Trial[] trials, int jobs, ConcurrentQueue<string> failures)
+    private static ILookup<int, LevelResult> PlayAll(
+        IEnumerable<Trial> trials, int jobs, ConcurrentQueue<string> failures)
     {
         var waiting = new ConcurrentQueue<Trial>(trials);
         var played = new ConcurrentQueue<(int Level, LevelResult Result)>();
@@ -89,7 +92,8 @@ public static class LevelsCommand
             var spread = used.Count == 0 ? "" : $"{used[0],3} {used[used.Count / 2],3} {used[^1],3}";
             var byMoves = Enumerable.Range(moves - spare, spare == 0 ? 0 : (2 * spare) + 1)
                 .Select(count => $"  {count}:{DifficultyCurve.Percent(WinRate(results[level], count))}");
-            Console.WriteLine($"{level,5} {moves,6} {DifficultyCurve.Percent(rate),5} {spread}{string.Concat(byMoves)}");
+            var won = DifficultyCurve.Percent(rate);
+            Console.WriteLine($"{level,5} {moves,6} {won,5} {spread}{string.Concat(byMoves)}");
         }
 
         if (DifficultyCurve.LaterMean(rates) is { } mean)

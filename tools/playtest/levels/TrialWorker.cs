@@ -43,7 +43,8 @@ internal sealed class TrialWorker : IDisposable
             : new Answer(default, "The worker has died.");
         return answer.Failure is null
             ? answer.Result
-            : throw new PlaytestException($"Level {trial.Level.ToText()}, seed {trial.Seed.ToText()}: {answer.Failure}");
+            : throw new PlaytestException(
+                $"Level {trial.Level.ToText()}, seed {trial.Seed.ToText()}: {answer.Failure}");
     }
 
     public void Dispose()

@@ -1,6 +1,6 @@
 namespace Plovandra.Playtest;
 
-/// <summary>Some cells of the 8×8 level field, one bit each, so that a move is weighed in a few instructions.</summary>
+/// <summary>Some cells of the 8×8 level field, one bit each, which makes weighing a move cheap.</summary>
 internal readonly record struct CellSet(ulong Bits)
 {
     public const int Side = 8;

@@ -1,6 +1,6 @@
 namespace Plovandra.Playtest;
 
-/// <summary>What the robot means to do next. Pieces are counted in the order in which the planner was shown them.</summary>
+/// <summary>What the robot means to do next. A piece is its index in the list that the planner got.</summary>
 public abstract record Plan
 {
     public sealed record Place(int Piece, Int2 Origin) : Plan;

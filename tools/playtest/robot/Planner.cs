@@ -29,40 +29,40 @@ public sealed class Planner(CellType[,] field, IReadOnlyList<PieceData> pieces, 
     /// <summary>Stars scatter blocks, so on a fuller field the ultimate is kept for when nothing fits.</summary>
     private const int RoomForStars = 42;
 
-    private readonly Board _board = Board.Of(field, wanted);
+    private readonly Outlook _now = Outlook.Of(field, wanted);
     private readonly Footprints[] _footprints = [.. pieces.Select(piece => Footprints.Of(piece.Cells))];
 
     /// <summary>The best thing to do, or null when there is nothing.</summary>
     public Plan? Choose(bool isUltimateReady, bool canPark)
     {
         var best = BestPlacement();
-        if (isUltimateReady && (best is null || _board.Free.Count >= RoomForStars))
+        if (isUltimateReady && (best is null || _now.Free.Count >= RoomForStars))
         {
             return new Plan.FireUltimate();
         }
 
-        var misfit = Array.FindIndex(_footprints, footprints => !footprints.FitIn(_board.Free));
+        var misfit = Array.FindIndex(_footprints, footprints => !footprints.FitIn(_now.Free));
         return canPark && misfit >= 0 ? new Plan.Park(misfit) : best;
     }
 
-    private static float LinesWorth(Board board)
+    private static float LinesWorth(Outlook outlook)
     {
         var worth = 0f;
         foreach (var line in CellSet.Lines)
         {
-            var filled = (board.Filled & line).Count;
+            var filled = (outlook.Filled & line).Count;
             worth += filled == CellSet.Side
-                ? Clearing + (Collecting * ((board.Wanted - board.CrystalMines) & line).Count)
+                ? Clearing + (Collecting * ((outlook.Wanted - outlook.CrystalMines) & line).Count)
                 : Filling * filled * filled;
         }
 
         return worth;
     }
 
-    private static float RoomWorth(Board board) =>
-        (RaggedEdge * board.Free.Perimeter)
-        + (Pinhole * (board.Free - board.Free.Neighbours).Count)
-        + (SlimeLeftToSpread * (board.Slime & board.Empty.Neighbours).Count);
+    private static float RoomWorth(Outlook outlook) =>
+        (RaggedEdge * outlook.Free.Perimeter)
+        + (Pinhole * (outlook.Free - outlook.Free.Neighbours).Count)
+        + (SlimeLeftToSpread * (outlook.Slime & outlook.Empty.Neighbours).Count);
 
     private Plan.Place? BestPlacement()
     {
@@ -72,7 +72,7 @@ public sealed class Planner(CellType[,] field, IReadOnlyList<PieceData> pieces, 
         {
             foreach (var (origin, cells) in _footprints[piece].All)
             {
-                if (_board.Free.Holds(cells) && Worth(piece, cells) is var worth && worth > bestWorth)
+                if (_now.Free.Holds(cells) && Worth(piece, cells) is var worth && worth > bestWorth)
                 {
                     (best, bestWorth) = (new Plan.Place(piece, origin), worth);
                 }
@@ -84,7 +84,7 @@ public sealed class Planner(CellType[,] field, IReadOnlyList<PieceData> pieces, 
 
     private float Worth(int piece, CellSet cells)
     {
-        var placed = _board.With(cells, wanted.Contains(pieces[piece].Type.CellType));
+        var placed = _now.With(cells, wanted.Contains(pieces[piece].Type.CellType));
         var after = placed.WithLinesCleared();
         return TasksWorth(cells)
             + LinesWorth(placed)
@@ -95,13 +95,13 @@ public sealed class Planner(CellType[,] field, IReadOnlyList<PieceData> pieces, 
 
     private float TasksWorth(CellSet cells)
     {
-        var mines = _board.Crystals.Count < CrystalsEnough ? _board.GoldMines | _board.CrystalMines : _board.GoldMines;
-        return (Covering * (cells & _board.Wanted).Count)
-            + (BreakingABox * (cells.Neighbours & _board.Boxes).Count)
-            + (Mining * cells.Touches(mines & _board.Wanted));
+        var mines = _now.Crystals.Count < CrystalsEnough ? _now.GoldMines | _now.CrystalMines : _now.GoldMines;
+        return (Covering * (cells & _now.Wanted).Count)
+            + (BreakingABox * (cells.Neighbours & _now.Boxes).Count)
+            + (Mining * cells.Touches(mines & _now.Wanted));
     }
 
-    private float OtherPiecesWorth(Board after, int played)
+    private float OtherPiecesWorth(Outlook after, int played)
     {
         var shutOut = 0;
         for (var piece = 0; piece < pieces.Count; piece++)

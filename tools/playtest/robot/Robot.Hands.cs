@@ -5,7 +5,6 @@ public sealed partial class Robot
 {
     private const float HintSeconds = 1f;
 
-    private Plan? _lastPlan;
     private string? _tappedHint;
 
     /// <summary>Does what a tutorial's spotlight or hand asks for, if anything, and says whether it did.</summary>

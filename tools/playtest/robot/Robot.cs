@@ -6,14 +6,16 @@ namespace Plovandra.Playtest;
 /// </summary>
 public sealed partial class Robot(Player player)
 {
-    /// <summary>Hints, parkings and ultimates cost no move, but this many in a row mean that the game is stuck.</summary>
+    /// <summary>Hints, parkings and ultimates cost no move, but this many running mean a stuck game.</summary>
     private const int MostStepsForAMove = 40;
+
+    private Plan? _lastPlan;
 
     private static GameData Level => GameEntryPoint.Required._gameData;
 
     private static GameFieldManager Field => GameFieldManager.Required;
 
-    private static bool IsOver => Level.IsGameEnded || DialogsManager.Required.CurrentDialog is OutOfMovesDialog;
+    private bool IsOver => Level.IsGameEnded || player.Dialog is OutOfMovesDialog;
 
     /// <summary>Plays until the level is won or lost, and leaves the dialog that says so to the caller.</summary>
     public LevelResult PlayLevel()
@@ -27,6 +29,7 @@ public sealed partial class Robot(Player player)
         if (!Level.IsGameEnded)
         {
             player.Tap(Picture.Close);
+            player.WaitUntil(() => Level.IsGameEnded, what: "the refusal of more moves to end the level");
             return new LevelResult(IsWon: false, moves);
         }
 
@@ -34,7 +37,7 @@ public sealed partial class Robot(Player player)
         return new LevelResult(Level.CurrentTasks.Count == 0, _lastPlan is Plan.FireUltimate ? moves + 1 : moves);
     }
 
-    /// <summary>Places one piece, after whatever else is called for first. False once there is nothing left to play.</summary>
+    /// <summary>Places one piece, after any hint, parking or ultimate. False once the level is over.</summary>
     public bool PlayMove()
     {
         var movesLeft = Level.MovesLeft;
@@ -95,7 +98,7 @@ public sealed partial class Robot(Player player)
 
     private void WaitForCalm() => player.WaitUntil(
         () => Level.IsGameEnded
-            || (FloatingResourcesManager.Required._currentActiveAnimationsCount == 0
+            || (!FloatingResourcesManager.Required.IsAnyFlying
                 && !UltaManager.Required._ultimateIsActive
                 && !PieceViews().Any(view => view.Drag.IsLanding)),
         what: "the field to come to rest");

@@ -21,10 +21,8 @@ public sealed record MainManagerConfig
     /// <summary>For a dragged piece that a tutorial highlights.</summary>
     public Material PriorityHighlightedMaterial { get; init; } = Material.Default;
 
-    /// <summary>The level for a player with this many wins. A list too short to have a loop repeats its last level.</summary>
-    public LevelConfig LevelAfter(int wins)
-    {
-        var loopStart = Math.Min(FirstRepeatedLevel, Levels.Count - 1);
-        return Levels[wins < Levels.Count ? wins : loopStart + ((wins - loopStart) % (Levels.Count - loopStart))];
-    }
+    /// <summary>The level for a player with this many wins.</summary>
+    public LevelConfig LevelAfter(int wins) => wins < Levels.Count
+        ? Levels[wins]
+        : Levels[FirstRepeatedLevel + ((wins - FirstRepeatedLevel) % (Levels.Count - FirstRepeatedLevel))];
 }

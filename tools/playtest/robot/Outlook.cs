@@ -4,7 +4,7 @@ namespace Plovandra.Playtest;
 /// <param name="Free">Where a piece may go: empty cells, ice, crystals and slime.</param>
 /// <param name="Blocks">The resource cells, which a full line takes away.</param>
 /// <param name="Wanted">The cells of every kind that an open task asks for.</param>
-internal readonly record struct Board(
+internal readonly record struct Outlook(
     CellSet Free,
     CellSet Empty,
     CellSet Blocks,
@@ -18,10 +18,10 @@ internal readonly record struct Board(
     /// <summary>The cells that count towards a full line.</summary>
     public CellSet Filled => Blocks | GoldMines | CrystalMines;
 
-    public static Board Of(CellType[,] field, IReadOnlySet<CellType> wanted)
+    public static Outlook Of(CellType[,] field, IReadOnlySet<CellType> wanted)
     {
         CellSet All(CellType type) => CellSet.Where(field, cell => cell == type);
-        return new Board(
+        return new Outlook(
             CellSet.Where(field, FieldUtils.CanPlaceOnCell),
             All(CellType.Empty),
             CellSet.Where(field, FieldUtils.IsResourceCell),
@@ -34,7 +34,7 @@ internal readonly record struct Board(
     }
 
     /// <summary>The field once a piece lies on it and has broken the boxes beside it, before any line clears.</summary>
-    public Board With(CellSet piece, bool isWanted)
+    public Outlook With(CellSet piece, bool isWanted)
     {
         var broken = Boxes & piece.Neighbours;
         return this with
@@ -49,7 +49,7 @@ internal readonly record struct Board(
         };
     }
 
-    public Board WithLinesCleared()
+    public Outlook WithLinesCleared()
     {
         var filled = Filled;
         var cleared = default(CellSet);
