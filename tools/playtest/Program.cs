@@ -11,5 +11,6 @@ root.Add(TourCommand.Create());
 root.Add(LevelsCommand.Create());
 root.Add(TrialWorker.CreateCommand());
 root.Add(CampaignCommand.Create());
+root.Add(BenchCommand.Create());
 
 return root.Parse(args).Invoke();

@@ -5,6 +5,10 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopHost host)
 {
     private readonly WindowEvents _events = new(world, window);
     private readonly FramePacer _pacer = new();
+    private string? _shownScene;
+
+    /// <summary>The log's line for a scene's first frame on the screen.</summary>
+    public static string Showing(string scene) => $"Showing {scene}.";
 
     public void Run(CancellationToken quit)
     {
@@ -25,7 +29,7 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopHost host)
         }
     }
 
-    public void RunFrame(float seconds)
+    private void RunFrame(float seconds)
     {
         if (window.PixelSize is var size && size != world.WindowSize)
         {
@@ -35,5 +39,10 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopHost host)
         world.Step(seconds);
         world.Draw();
         window.Present();
+        if (_shownScene != world.Scene.Name)
+        {
+            _shownScene = world.Scene.Name;
+            Log.Info(Showing(_shownScene));
+        }
     }
 }

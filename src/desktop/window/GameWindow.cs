@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Plovandra.Desktop;
 
 /// <summary>The window that the player sees.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe class GameWindow : GlWindow
 {
     private const float ShareOfDesktop = 0.9f;
     private const int IconSide = 128;
@@ -17,20 +17,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
-    private readonly GlWindow _window;
-
     public GameWindow(Int2? size)
+        : base(() => size ?? SizeForDesktop())
     {
         // The click that brings the window forward is meant for the game too.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        _window = new GlWindow(() => size ?? SizeForDesktop());
-        SDL_SetWindowMinimumSize(_window.Handle, SizeOption.SmallestSide, SizeOption.SmallestSide);
+        SDL_SetWindowMinimumSize(Handle, SizeOption.SmallestSide, SizeOption.SmallestSide);
         Driver = Gl.GetStringS(StringName.Renderer);
         var isSoftware = SoftwareDrivers.Any(name => Driver.Contains(name, StringComparison.Ordinal));
         Renderer = new Renderer(Gl, isSoftware ? Quality.Software : Quality.GraphicsCard);
     }
-
-    public GL Gl => _window.Gl;
 
     public string Driver { get; }
 
@@ -41,13 +37,13 @@ internal sealed unsafe class GameWindow : IDisposable
         get
         {
             int width, height;
-            SDL_GetWindowSizeInPixels(_window.Handle, &width, &height);
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return new Int2(width, height);
         }
     }
 
     /// <summary>Real pixels to one unit of the pointer's position.</summary>
-    public float PixelDensity => SDL_GetWindowPixelDensity(_window.Handle);
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
     /// <inheritdoc cref="IHost.SafeArea"/>
     public Rect SafeArea
@@ -56,7 +52,7 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             SDL_Rect area;
             int width, height;
-            if (!SDL_GetWindowSafeArea(_window.Handle, &area) || !SDL_GetWindowSize(_window.Handle, &width, &height))
+            if (!SDL_GetWindowSafeArea(Handle, &area) || !SDL_GetWindowSize(Handle, &width, &height))
             {
                 return new Rect(Vector2.Zero, Vector2.One);
             }
@@ -71,18 +67,10 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window.Handle));
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
             return RefreshMargin * (mode is not null && mode->refresh_rate > 0f ? mode->refresh_rate : UsualRefreshRate);
         }
     }
-
-    public void Show(bool waitsForDisplay = true)
-    {
-        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
-        SDL_ShowWindow(_window.Handle);
-    }
-
-    public void Present() => SDL_GL_SwapWindow(_window.Handle);
 
     public void SetIcon(Sprite icon)
     {
@@ -92,13 +80,11 @@ internal sealed unsafe class GameWindow : IDisposable
         icon.Paint(canvas, new SKSize(IconSide, IconSide));
         var surface = SDL_CreateSurfaceFrom(
             IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(_window.Handle, surface);
+        SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }
 
-    public void SetTextEntry(bool isOn) => _ = isOn ? SDL_StartTextInput(_window.Handle) : SDL_StopTextInput(_window.Handle);
-
-    public void Dispose() => _window.Dispose();
+    public void SetTextEntry(bool isOn) => _ = isOn ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
 
     private static Int2 SizeForDesktop()
     {

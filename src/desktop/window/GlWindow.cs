@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Plovandra.Desktop;
 
 /// <summary>A window with an OpenGL 3.3 context, hidden until it is shown.</summary>
-internal sealed unsafe class GlWindow : IDisposable
+internal unsafe class GlWindow : IDisposable
 {
     private const string Title = "Plovandra";
 
@@ -42,9 +42,25 @@ internal sealed unsafe class GlWindow : IDisposable
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
-    public SDL_Window* Handle { get; }
-
     public GL Gl { get; }
+
+    protected SDL_Window* Handle { get; }
+
+    public void Show(bool waitsForDisplay = true)
+    {
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+        SDL_ShowWindow(Handle);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>The least that a frame can cost.</summary>
+    public void PresentEmptyFrame()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Present();
+    }
 
     public void Dispose()
     {

@@ -39,6 +39,8 @@ public sealed partial class Player : IDisposable
 
     public IEnumerable<string> LogLines => Host.Entries.Select(entry => entry.Message);
 
+    public event Action? FrameEnded;
+
     /// <summary>Starts the program on whatever the storage holds, and runs its first frame.</summary>
     public Player Launch()
     {
@@ -67,6 +69,7 @@ public sealed partial class Player : IDisposable
         {
             Host.Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
             World.Step(FrameSeconds);
+            FrameEnded?.Invoke();
             CheckLog();
         }
     }

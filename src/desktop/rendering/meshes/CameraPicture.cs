@@ -31,8 +31,7 @@ internal sealed class CameraPicture(GL gl, MeshPainter painter, Int2 size) : IDi
         FollowViewAndLight(pass);
         foreach (var instance in _changes.Since(pass.Instances))
         {
-            var bounds = instance.WorldBounds;
-            _stale.Mark(frustum.AreaOf(instance.CastsShadow && _shadows is not null ? _shadows.Disturb(bounds) : bounds));
+            MarkStale(instance, frustum);
         }
 
         var isFine = ChooseFineness(finePixels / (size.X * size.Y));
@@ -88,6 +87,17 @@ internal sealed class CameraPicture(GL gl, MeshPainter painter, Int2 size) : IDi
         }
 
         (_view, _lighting) = (view, lighting);
+    }
+
+    /// <summary>Part by part, so that a ring of surf does not take the whole island with it.</summary>
+    private void MarkStale(in MeshInstance instance, in Frustum frustum)
+    {
+        var shadows = instance.CastsShadow ? _shadows : null;
+        foreach (var part in painter.BufferOf(instance.Mesh).Parts)
+        {
+            var bounds = part.Bounds.Transformed(instance.ToWorld);
+            _stale.Mark(frustum.AreaOf(shadows?.Disturb(bounds) ?? bounds));
+        }
     }
 
     /// <summary>Also marks the next few rough rows as stale, when there is time to refine them.</summary>

@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 namespace Plovandra.Desktop;
 
 /// <summary>Instances in the order of their drawing, which is one call for each run of the same mesh.</summary>
-internal sealed class DrawList(GL gl, FrameCache<Mesh, MeshBuffer> buffers)
+internal sealed class DrawList(GL gl, Func<Mesh, MeshBuffer> bufferOf)
 {
     private readonly uint _rowBuffer = gl.GenBuffer();
     private readonly List<Item> _items = [];
@@ -68,8 +68,7 @@ internal sealed class DrawList(GL gl, FrameCache<Mesh, MeshBuffer> buffers)
 
     private void DrawRun(in Item item, int firstRow, int count, in Frustum frustum)
     {
-        var mesh = item.Instance.Mesh;
-        var buffer = buffers.TryUse(mesh, out var known) ? known : buffers.Put(mesh, new MeshBuffer(gl, mesh));
+        var buffer = bufferOf(item.Instance.Mesh);
         gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         buffer.Bind(_rowBuffer, firstRow);
         if (count == 1)

@@ -7,9 +7,6 @@ internal sealed unsafe class MeshBuffer : IDisposable
 {
     private const uint FirstInstanceAttribute = 3;
 
-    /// <summary>Triangles that are made together lie together, so each stretch of indices is worth culling by itself.</summary>
-    private const int PartLength = 64 * 3;
-
     private static readonly uint InstanceAttributes = (uint)(sizeof(InstanceRow) / sizeof(Vector4));
 
     private readonly GL _gl;
@@ -17,11 +14,10 @@ internal sealed unsafe class MeshBuffer : IDisposable
     private readonly uint _vertices;
     private readonly uint _indices;
     private readonly int _indexCount;
-    private readonly List<Bounds> _parts = [];
 
     public MeshBuffer(GL gl, Mesh mesh)
     {
-        (_gl, _indexCount) = (gl, mesh.Indices.Length);
+        (_gl, _indexCount, Parts) = (gl, mesh.Indices.Length, MeshPart.Split(mesh));
         (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
@@ -34,12 +30,9 @@ internal sealed unsafe class MeshBuffer : IDisposable
             gl.EnableVertexAttribArray(FirstInstanceAttribute + i);
             gl.VertexAttribDivisor(FirstInstanceAttribute + i, 1);
         }
-
-        for (var first = 0; first < _indexCount; first += PartLength)
-        {
-            _parts.Add(BoundsOf(mesh.Vertices, mesh.Indices[first..Math.Min(first + PartLength, _indexCount)]));
-        }
     }
+
+    public List<MeshPart> Parts { get; }
 
     /// <summary>Takes its instances from a buffer of <see cref="InstanceRow"/>s.</summary>
     public void Bind(uint rowBuffer, int firstRow)
@@ -59,17 +52,17 @@ internal sealed unsafe class MeshBuffer : IDisposable
     /// <summary>Draws one instance, less the parts of it that lie outside the frustum.</summary>
     public void DrawPartsIn(in Frustum frustum, in Matrix4x4 toWorld)
     {
-        for (int first = 0, end; first < _parts.Count; first = end + 1)
+        for (int first = 0, end; first < Parts.Count; first = end + 1)
         {
             end = first;
-            while (end < _parts.Count && frustum.Touches(_parts[end].Transformed(toWorld)))
+            while (end < Parts.Count && frustum.Touches(Parts[end].Bounds.Transformed(toWorld)))
             {
                 end++;
             }
 
             if (end > first)
             {
-                Draw(first * PartLength, Math.Min(end * PartLength, _indexCount), instances: 1);
+                Draw(Parts[first].First, Parts[end - 1].End, instances: 1);
             }
         }
     }
@@ -78,17 +71,6 @@ internal sealed unsafe class MeshBuffer : IDisposable
     {
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffers([_vertices, _indices]);
-    }
-
-    private static Bounds BoundsOf(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
-    {
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var index in indices)
-        {
-            (min, max) = (Vector3.Min(min, vertices[index].Position), Vector3.Max(max, vertices[index].Position));
-        }
-
-        return Bounds.Between(min, max);
     }
 
     private void Draw(int firstIndex, int endIndex, int instances) => _gl.DrawElementsInstanced(

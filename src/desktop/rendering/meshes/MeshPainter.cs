@@ -31,9 +31,12 @@ internal sealed class MeshPainter
         _gl = gl;
         (_depth, _unshadowed) = (new Shader(gl, "depth"), new Shader(gl, "mesh"));
         (_rough, _fine) = (new Shader(gl, "mesh", "SHADOWED"), new Shader(gl, "mesh", "SHADOWED", "SOFT"));
-        _casters = new DrawList(gl, _buffers);
-        _layers = [new(gl, _buffers), new(gl, _buffers), new(gl, _buffers), new(gl, _buffers)];
+        _casters = new DrawList(gl, BufferOf);
+        _layers = [new(gl, BufferOf), new(gl, BufferOf), new(gl, BufferOf), new(gl, BufferOf)];
     }
+
+    public MeshBuffer BufferOf(Mesh mesh) =>
+        _buffers.TryUse(mesh, out var known) ? known : _buffers.Put(mesh, new MeshBuffer(_gl, mesh));
 
     public void Refresh(ShadowMap map, List<MeshInstance> instances)
     {

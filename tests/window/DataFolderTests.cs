@@ -1,0 +1,58 @@
+using Microsoft.Extensions.Logging;
+
+namespace Plovandra.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Files_are_replaced_whole_and_added_to_in_folders_made_on_the_way()
+    {
+        var storage = new DiskStorage(_folder.Root);
+        Assert.Null(storage.Read("deep/events"));
+
+        storage.Write("save", [1, 2, 3]);
+        storage.Write("save", [4]);
+        storage.Append("deep/events", [5]);
+
+        Assert.Equal(3, storage.Append("deep/events", [6, 7]));
+        Assert.Equal([4], storage.Read("save"));
+        Assert.Equal(["deep/events", "save"], _folder.Names);
+    }
+
+    [Fact]
+    public void A_write_that_the_disk_cannot_take_leaves_the_old_file()
+    {
+        var storage = new DiskStorage(_folder.Root);
+        storage.Write("save", [1]);
+        File.CreateSymbolicLink(_folder["save.tmp"], "/dev/full");
+
+        Assert.Throws<IOException>(() => storage.Write("save", [2]));
+        Assert.Equal([1], storage.Read("save"));
+    }
+
+    [Fact]
+    public void Refused_access_is_a_failure_like_any_other_and_never_a_missing_file()
+    {
+        var storage = new DiskStorage(_folder.Root);
+        Directory.CreateDirectory(_folder["taken"]);
+
+        Assert.Throws<IOException>(() => storage.Read("taken"));
+        Assert.Throws<IOException>(() => storage.Append("taken", [1]));
+    }
+
+    [Fact]
+    public void A_log_on_a_full_disk_stops_nothing()
+    {
+        File.CreateSymbolicLink(_folder["game.log"], "/dev/full");
+        using var data = new DataFolder(_folder.Root);
+
+        data.Log.LogInformation("There is no room for this line.");
+        data.Storage.Write("save", [1]);
+
+        Assert.Equal([1], data.Storage.Read("save"));
+    }
+}

@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+
+namespace Plovandra.Tests;
+
+/// <summary>Where to click is found by rehearsing on the headless host, which lays out the same screen.</summary>
+public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private readonly TemporaryFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void A_new_player_drags_the_first_piece_into_its_gap_with_the_mouse()
+    {
+        var (from, to) = Rehearse(Playing.Fresh(), game => (
+            InputQueue.ToWindow(Player.PointOf(game.Tray[0].Node.Position)),
+            InputQueue.ToWindow(Player.DropPoint(game.Tray[0].Data, at: (3, 3)))));
+        using var game = Start(Scenes.Level);
+
+        // The piece cannot be picked up until it has grown in. The tutorial reports its start, and then its end.
+        game.WaitUntil(() =>
+        {
+            game.Drag(from, to);
+            return OnDisk().Events("tutorial").Count == 2;
+        });
+        game.Close();
+
+        Assert.All(["attribution", "app", "typed"], name => Assert.Contains("technical", game.Read($"analytics/{name}.jsonl")));
+    }
+
+    [Fact]
+    public void One_instant_click_finds_its_button_in_a_window_that_has_been_resized()
+    {
+        Int2 wide = (780, 600);
+        var saver = OnDisk();
+        (saver.WindowSize, saver.Host.Clock.Now) = (wide, DateTime.Now);
+        var play = Rehearse(saver.Start(saver.NewRecord(Playing.Veteran)), _ =>
+            InputQueue.ToWindow(Player.PointOf(World.FindAll<Label>().First(label => label.Text == "Play"))));
+        using var game = Start(Scenes.Village);
+
+        VirtualDisplay.Run("xdotool", "windowmove", game.Window, 0, 0, "windowsize", "--sync", game.Window, wide.X, wide.Y);
+        game.Click(play);
+
+        game.WaitUntil(() => game.Read("game.log").Contains(GameLoop.Showing(Scenes.Level)));
+        game.Close();
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_signal_is_an_orderly_quit(string signal)
+    {
+        using var game = Start(Scenes.Level);
+
+        game.Signal(signal);
+
+        game.AssertOrderlyEnd();
+        Assert.False(OnDisk().Stored.FirstLaunch);
+    }
+
+    [Fact]
+    public void Music_reaches_the_device_and_rests_while_the_window_is_out_of_sight()
+    {
+        using var game = Start(Scenes.Level, "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={_data["sound.raw"]}");
+        game.WaitUntil(() => IsSounding() == true);
+
+        VirtualDisplay.Run("xdotool", "windowunmap", game.Window);
+        game.WaitUntil(() => IsSounding() == false);
+
+        VirtualDisplay.Run("xdotool", "windowmap", game.Window);
+        game.WaitUntil(() => IsSounding() == true);
+        game.Close();
+    }
+
+    [Fact]
+    public void The_editor_leaves_the_data_folder_alone()
+    {
+        using var game = new RealGame(_data, "--editor");
+
+        CloseButton.Click(game.Window);
+
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.Empty(_data.Names);
+    }
+
+    private static T Rehearse<T>(Player player, Func<Player, T> look)
+    {
+        using (player)
+        {
+            return look(player);
+        }
+    }
+
+    private RealGame Start(string scene, params string[] words)
+    {
+        var game = new RealGame(_data, ["--size", "540x960", "--seed", "1", .. words]);
+        game.WaitUntil(() => game.Read("game.log").Contains(GameLoop.Showing(scene)));
+        return game;
+    }
+
+    private Player OnDisk() => new() { Host = new HeadlessHost { Storage = new DiskStorage(_data.Root) } };
+
+    /// <summary>Whether the last half second that the device was given holds anything; null before there is that much.</summary>
+    private bool? IsSounding()
+    {
+        const int HalfSecond = AudioClip.SampleRate * AudioClip.Channels / 2;
+        var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(_data["sound.raw"]).AsSpan());
+        return samples.Length < HalfSecond ? null : samples[^HalfSecond..].ContainsAnyExcept((short)0);
+    }
+}

@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace Plovandra.Tests;
+
+/// <summary>The real program in a process of its own, worked from outside as a player would.</summary>
+public sealed class RealGame : IDisposable
+{
+    /// <summary>Only a hang should reach this, however busy the machine is.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    private readonly Process _process;
+    private readonly Task<string> _errors;
+    private readonly TemporaryFolder _data;
+
+    /// <param name="words">Arguments, and as <c>NAME=value</c> changes to the environment.</param>
+    public RealGame(TemporaryFolder data, params string[] words)
+    {
+        _data = data;
+        var start = new ProcessStartInfo("dotnet", [typeof(HiddenWindow).Assembly.Location, "--data-dir", data.Root])
+        {
+            RedirectStandardError = true,
+            Environment = { ["SDL_AUDIO_DRIVER"] = "none", ["SDL_LOGGING"] = "*=quiet" },
+        };
+        foreach (var word in words)
+        {
+            if (word.Split('=', 2) is [var name, var value])
+            {
+                start.Environment[name] = value;
+            }
+            else
+            {
+                start.ArgumentList.Add(word);
+            }
+        }
+
+        _process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        _errors = _process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>Waits for the window to show.</summary>
+    public long Window
+    {
+        get
+        {
+            WaitUntil(() => field != 0 || long.TryParse(FindWindow(), CultureInfo.InvariantCulture, out field));
+            return field;
+        }
+    }
+
+    /// <summary>A file of the data folder as it is now; empty if there is none.</summary>
+    public string Read(string name) => File.Exists(_data[name]) ? File.ReadAllText(_data[name]) : "";
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (_process.HasExited || waited.Elapsed > Patience)
+            {
+                Assert.Fail($"Waited in vain for {what}. {(_process.HasExited ? _errors.Result : "")}{Read("game.log")}");
+            }
+
+            Thread.Sleep(50);
+        }
+    }
+
+    /// <summary>Presses, moves and lets go with no pause in between. The points are pixels from the window's top left.</summary>
+    public void Drag(Vector2 from, Vector2 to) =>
+        VirtualDisplay.Run("xdotool", [.. MoveTo(from), "mousedown", 1, .. MoveTo(to), "mouseup", 1]);
+
+    public void Click(Vector2 pixel) => VirtualDisplay.Run("xdotool", [.. MoveTo(pixel), "click", 1]);
+
+    public void Signal(string name) => VirtualDisplay.Run("sh", "-c", $"kill -{name} {_process.Id}");
+
+    /// <summary>Clicks the close button, and checks that the game ended in good order.</summary>
+    public void Close()
+    {
+        CloseButton.Click(Window);
+        AssertOrderlyEnd();
+    }
+
+    public void AssertOrderlyEnd()
+    {
+        Assert.Equal((0, ""), WaitForExit());
+        Assert.DoesNotMatch("Error:|Critical:", Read("game.log"));
+    }
+
+    public (int ExitCode, string Errors) WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Patience), "The game did not end.");
+        return (_process.ExitCode, _errors.Result.Trim());
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private string FindWindow() =>
+        VirtualDisplay.Run("xdotool", "search", "--all", "--onlyvisible", "--pid", _process.Id, "--name", "^Plovandra$");
+
+    private object[] MoveTo(Vector2 pixel) => ["mousemove", "--window", Window, (int)pixel.X, (int)pixel.Y];
+}
