@@ -22,7 +22,9 @@ internal static class Celebration
 
     extension(Box box)
     {
-        /// <summary>A volley from each side of the screen, and then a light shower for as long as the box is shown.</summary>
+        /// <summary>
+        /// A volley from each side of the screen, and then a light shower for as long as the box is shown.
+        /// </summary>
         public void Confetti()
         {
             foreach (var side in (float[])[-1f, 1f])

@@ -10,7 +10,7 @@ internal static class CraftTemplate
 
     public static MetaCraftDialog Build()
     {
-        var frame = new DialogFrame { IsDark = true };
+        var frame = new DialogFrame { IsShowcase = true };
         var panel = frame.Window("Workshop", 1720f, width: 1030f);
         panel.AnchoredPosition = new(0f, -30f);
         var list = panel.ScrollList(Axis.Y, Place.Fill(36f, 100f, 36f, 62f), spacing: 8f, padding: 12f);

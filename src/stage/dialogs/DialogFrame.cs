@@ -1,6 +1,8 @@
 namespace Plovandra.Stage;
 
-/// <summary>What the dialogs have in common: the dimmed scene, a stage in its middle, and the popping in and out.</summary>
+/// <summary>
+/// What the dialogs have in common: the dimmed scene, a stage in its middle, and the popping in and out.
+/// </summary>
 internal sealed class DialogFrame
 {
     public const float PanelWidth = 940f;
@@ -8,7 +10,8 @@ internal sealed class DialogFrame
 
     private const float RibbonWidth = 760f;
     private const float RibbonHeight = 166f;
-    private const float DarkAlpha = 0.96f;
+    private const float ShowcaseAlpha = 0.96f;
+    private const float ShowcaseScale = 0.05f;
     private const float PoppedScale = 0.55f;
 
     private readonly Image _dim;
@@ -19,8 +22,11 @@ internal sealed class DialogFrame
         Stage = Root.Put(Place.Sized(Screen.Reference.X, Screen.Reference.Y), "Stage");
     }
 
-    /// <summary>Hides the scene almost wholly, for a dialog whose text stands on no panel.</summary>
-    public bool IsDark { get; init; }
+    /// <summary>
+    /// For a dialog that presents a model: the scene is hidden almost wholly, since the text stands on no panel, and
+    /// the stage pops from next to nothing, since a mesh cannot fade.
+    /// </summary>
+    public bool IsShowcase { get; init; }
 
     /// <summary>The whole window.</summary>
     public Box Root { get; } = new(Place.Fill());
@@ -36,8 +42,12 @@ internal sealed class DialogFrame
 
     public static Place Action(int row) => Place.Bottom(0f, 170f + (row * 140f), 620f, 164f);
 
-    /// <summary>Gives a dialog no hide clip: it closes within the call, and what is seen of it leaves by itself.</summary>
-    /// <remarks>A request for a dialog that is still hiding is dropped, and these can be asked for again at once.</remarks>
+    /// <summary>
+    /// Gives a dialog no hide clip: it closes within the call, and what is seen of it leaves by itself.
+    /// </summary>
+    /// <remarks>
+    /// A request for a dialog that is still hiding is dropped, and these can be asked for again at once.
+    /// </remarks>
     public static T HostUnwaiting<T>(T dialog, Box body, Clip show, Clip leave)
         where T : DialogBase
     {
@@ -70,9 +80,9 @@ internal sealed class DialogFrame
         var fade = Stage.Attach(new Group());
         void Pose(float dimmed, float popped)
         {
-            _dim.Alpha = (IsDark ? DarkAlpha : Palette.Shade.A) * dimmed;
+            _dim.Alpha = (IsShowcase ? ShowcaseAlpha : Palette.Shade.A) * dimmed;
             fade.Alpha = Maths.Clamp01(dimmed * 2.5f);
-            Stage.Scale = float.Lerp(PoppedScale, 1f, popped);
+            Stage.Scale = float.Lerp(IsShowcase ? ShowcaseScale : PoppedScale, 1f, popped);
         }
 
         var show = Unpressable(new("show", Motions.PopInSeconds, t => Pose(Eases.OutQuad(t), Eases.OutBack(t))), fade);
@@ -83,7 +93,9 @@ internal sealed class DialogFrame
         return Root.Attach(dialog);
     }
 
-    /// <summary>Keeps the second half of a double click from answering a dialog that the first half has called up.</summary>
+    /// <summary>
+    /// Keeps the second half of a double click from answering a dialog that the first half has called up.
+    /// </summary>
     private static Clip Unpressable(Clip show, Group group) => show with
     {
         Pose = t =>

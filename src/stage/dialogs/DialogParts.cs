@@ -3,13 +3,16 @@ namespace Plovandra.Stage;
 /// <summary>The pieces that several dialogs are made of.</summary>
 internal static class DialogParts
 {
-    /// <summary>How a tile or a building is turned to be looked at among boxes: from above and a little aside.</summary>
+    /// <summary>
+    /// How a tile or a building is turned to be looked at among boxes: from above and a little aside.
+    /// </summary>
     public static readonly Quaternion ShowcaseTurn = Maths.Euler(-32f, 0f, 0f) * Maths.Euler(0f, 30f, 0f);
 
     /// <summary>A number that is good news.</summary>
     public static readonly TextStyle Gain = Texts.Outlined(54f).In(Palette.Green.Lit().Lighter(0.15f));
 
     private const float IllustrationHeight = 440f;
+    private const float MessageTop = IllustrationHeight + 130f;
 
     extension(Box box)
     {
@@ -58,8 +61,8 @@ internal static class DialogParts
         }
 
         /// <summary>The sentence under a panel's illustration.</summary>
-        public Label Message(string text, float height = 150f) => box.Text(
-            text, Texts.Body, Place.Top(0f, -130f - IllustrationHeight - (height / 2f), DialogFrame.ContentWidth, height));
+        public Label Message(string text, float height = 150f) =>
+            box.Text(text, Texts.Body, Place.Top(0f, -MessageTop - (height / 2f), DialogFrame.ContentWidth, height));
 
         /// <summary>A word or a number on a toothed disc.</summary>
         public Box Seal(string text, Color color, Place place)

@@ -1,6 +1,8 @@
 namespace Plovandra.Stage;
 
-/// <summary>Scales and moves a node once, so that the meshes under it fill this box, however large they were modelled.</summary>
+/// <summary>
+/// Scales and moves a node once, so that the meshes under it fill this box, however large they were modelled.
+/// </summary>
 internal sealed class FitsMeshes(Node holder) : Widget
 {
     protected override void OnStart()

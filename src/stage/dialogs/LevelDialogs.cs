@@ -34,7 +34,8 @@ internal static class LevelDialogs
         panel.Message($"Get {moves} more moves and\nfinish the level!");
         var warning = panel.Amount(Picture.Heart.Sprite, Texts.Note, Place.Top(0f, -770f, 700f, 56f));
         warning.Text.Text = "Giving up costs a life";
-        var (buy, cost) = panel.PriceButton(DialogFrame.MainAction with { ExtraSize = new(720f, 164f) }, Picture.Coin, "Play on");
+        var wideAction = DialogFrame.MainAction with { ExtraSize = new(720f, 164f) };
+        var (buy, cost) = panel.PriceButton(wideAction, Picture.Coin, "Play on");
         var coins = frame.Stage.Counter(Picture.Coin, Place.Centre(0f, -650f, 340f, 84f));
         coins.Text.Text = ((int)StorageManager.GameDataMain.GetResource(ResourceType.Coins)).ToText();
 
@@ -66,7 +67,8 @@ internal static class LevelDialogs
         panel.Message("Out of lives? Watch a short video\nand play again.");
 
         var dialog = frame.Host(new RecoveryHealthDialog());
-        panel.TextButton("Continue", Palette.Green, DialogFrame.MainAction, Picture.Video).Wire(dialog.RecoveryHealthWithAds);
+        panel.TextButton("Continue", Palette.Green, DialogFrame.MainAction, Picture.Video)
+            .Wire(dialog.RecoveryHealthWithAds);
         panel.CloseButton().Wire(dialog.HideByButton);
         return dialog;
     }

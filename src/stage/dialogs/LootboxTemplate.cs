@@ -17,7 +17,7 @@ internal static class LootboxTemplate
 
     public static LootboxDialog Build()
     {
-        var frame = new DialogFrame { IsDark = true };
+        var frame = new DialogFrame { IsShowcase = true };
         var stage = frame.Stage;
         stage.Icon(Picture.Glow, Place.Centre(0f, MouthY, 1150f, 1150f)).Color = Palette.Violet.Lit();
         var light = Light(stage);
@@ -47,14 +47,13 @@ internal static class LootboxTemplate
         open.Wire(dialog.ClickOpen);
         openState.Put(new Button(), Place.Centre(0f, MouthY, 560f, 560f)).Wire(dialog.ClickOpen);
         proceed.Wire(dialog.ClickContinue);
-        dialog.Hiding += () => dialog.PieceContainer.ScaleTo(0f, Motions.PopOutSeconds);
         return dialog;
     }
 
     private static Box Light(Box stage)
     {
         var light = stage.Radiance(PieceY - 60f);
-        light.Icon(Picture.Glow, Place.Sized(1000f, 1000f)).Color = Palette.Gold.Lighter(0.6f);
+        light.Icon(Picture.Glow, Place.Sized(1200f, 1200f));
         light.Active = false;
         return light;
     }
@@ -92,10 +91,8 @@ internal static class LootboxTemplate
             chest.LocalEuler = Vector3.UnitZ * 4f * Motions.Wave(fit * 3f) * Motions.Wave(fit / 2f);
         }
 
-        return chest.Attach(new Animator(new Dictionary<string, Clip> { [LootboxDialog.Open] = new("open", OpenSeconds, Pose) })
-        {
-            PlaysOnEnable = new("rattle", 1.8f, Rattle, Loops: true),
-        });
+        var states = new Dictionary<string, Clip> { [LootboxDialog.Open] = new("open", OpenSeconds, Pose) };
+        return chest.Attach(new Animator(states) { PlaysOnEnable = new("rattle", 1.8f, Rattle, Loops: true) });
     }
 
     private static (Box State, Button Button) State(Box stage, string caption, string action)

@@ -27,7 +27,8 @@ internal static class ProfileDialogs
         avatar.Node.Attach(new Button()).Wire(dialog.ClickEditAvatar);
         avatar.Box.Plate(Palette.Gold, Place.BottomRight(-4f, 34f, 104f, 108f), PlateSprite.Round)
             .Face().Icon(Picture.Pencil, Place.Fill(8f));
-        panel.TextButton("Done", Palette.Green, DialogFrame.MainAction).Wire(dialog.ExitFromDialog).Wire(dialog.HideByButton);
+        panel.TextButton("Done", Palette.Green, DialogFrame.MainAction)
+            .Wire(dialog.ExitFromDialog).Wire(dialog.HideByButton);
         panel.CloseButton().Wire(dialog.ExitFromDialog).Wire(dialog.HideByButton);
         return dialog;
     }
@@ -76,7 +77,7 @@ internal static class ProfileDialogs
     private static (Button Button, Image Image) AvatarTile(Image chosen)
     {
         var tile = new Box(Place.Sized(204f, 204f), "Avatar");
-        var ring = tile.Icon(new PlateSprite(Palette.Gold, 52f) { IsGlossy = false }, Place.Fill(-20f, -15f, -20f, -32f)).Box;
+        var ring = tile.Card(Place.Fill(-20f, -15f, -20f, -32f), Palette.Gold, radius: 52f);
         var image = tile.Icon(null, Place.Fill());
         var check = tile.Card(Place.BottomRight(-20f, 20f, 84f, 88f), radius: PlateSprite.Round).PoppingIn();
         check.Face().Icon(Picture.Check, Place.Fill(4f));

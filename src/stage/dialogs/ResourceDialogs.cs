@@ -67,7 +67,8 @@ internal static class ResourceDialogs
         var rows = panel.GrowingList(fromTop: 478f, perLine: 1, spacing: 14f);
 
         var dialog = frame.Host(new OverviewDialog(OverviewRow, rows));
-        panel.TextButton("Ok", Palette.Green, DialogFrame.MainAction).Wire(dialog.ExitFromDialog).Wire(dialog.HideByButton);
+        panel.TextButton("Ok", Palette.Green, DialogFrame.MainAction)
+            .Wire(dialog.ExitFromDialog).Wire(dialog.HideByButton);
         panel.CloseButton().Wire(dialog.ExitFromDialog).Wire(dialog.HideByButton);
         return dialog;
     }

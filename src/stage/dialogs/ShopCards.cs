@@ -66,7 +66,9 @@ public static class ShopCards
         return Offer(card, shelf, new Vector2(184f, 134f), buy, price);
     }
 
-    /// <summary>A card with its picture and a shelf beside it, over a coloured strip for the title and the price.</summary>
+    /// <summary>
+    /// A card with its picture and a shelf beside it, over a coloured strip for the title and the price.
+    /// </summary>
     private static (Box Card, Box Shelf, Box Strip) Wide(string title, Picture art, Color color)
     {
         const float StripHeight = 164f;
@@ -92,7 +94,8 @@ public static class ShopCards
     {
         var good = new Box(Place.Sized(size.X, size.Y), "Good");
         var icon = good.Icon(null, Place.Fill(6f, 0f, 6f, size.Y * 0.2f));
-        var count = good.Text("", Texts.Outlined(size.Y * 0.31f), Place.Bottom(0f, size.Y * 0.18f, size.X, size.Y * 0.42f));
+        var style = Texts.Outlined(size.Y * 0.31f);
+        var count = good.Text("", style, Place.Bottom(0f, size.Y * 0.18f, size.X, size.Y * 0.42f));
         return new IconAndText(good, icon, count).AsResourceCount();
     }
 }

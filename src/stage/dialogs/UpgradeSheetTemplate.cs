@@ -1,6 +1,8 @@
 namespace Plovandra.Stage;
 
-/// <summary>The selected tile's sheet. It slides up from the bottom and dims nothing, so that the tile stays in view.</summary>
+/// <summary>
+/// The selected tile's sheet. It slides up from the bottom and dims nothing, so that the tile stays in view.
+/// </summary>
 internal static class UpgradeSheetTemplate
 {
     private const float Height = 720f;
@@ -11,7 +13,8 @@ internal static class UpgradeSheetTemplate
     {
         var body = new Box(Place.Fill(), "Upgrade sheet");
         var sheet = body.Panel(Place.Bottom(0f, 0f, 1060f, Height + Sunk) with { Pivot = new(0.5f, 0f) });
-        var header = sheet.Ribbon(UpgradeTileDialog.TileNamePlaceholder, Place.Top(0f, -14f, 800f, 156f), Palette.Orange);
+        var header = sheet.Ribbon(
+            UpgradeTileDialog.TileNamePlaceholder, Place.Top(0f, -14f, 800f, 156f), Palette.Orange);
         var rows = sheet.Column(Place.Top(0f, -290f, 920f, 350f), 10f);
         var level = Figure(rows, "Level", UpgradeTileDialog.LevelPlaceholder, Picture.Star);
         var income = Figure(rows, "Per hour", "", null);

@@ -1,6 +1,8 @@
 namespace Plovandra.Stage;
 
-/// <summary>Keeps a label's box as narrow as its text, so that a row centres the text together with its neighbours.</summary>
+/// <summary>
+/// Keeps a label's box as narrow as its text, so that a row centres the text together with its neighbours.
+/// </summary>
 public sealed class HugsText(Label label, float widest) : Component, IAfterFrame
 {
     private const float OutlineShare = 0.2f;

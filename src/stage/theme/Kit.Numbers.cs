@@ -9,7 +9,8 @@ public static partial class Kit
         {
             var pill = box.Surface(new WellSprite(Palette.Dusk, PlateSprite.Round) { IsOutlined = true }, place);
             var height = pill.Size.Y;
-            var text = pill.Text("0", Texts.Outlined(height * 0.56f), Place.Fill(height * 0.95f, 0f, height * 0.3f, 0f));
+            var besideIcon = Place.Fill(height * 0.95f, 0f, height * 0.3f, 0f);
+            var text = pill.Text("0", Texts.Outlined(height * 0.56f), besideIcon);
             return new(pill, pill.Icon(icon, Place.Left(height * 0.3f, 0f, height * 1.3f, height * 1.3f)), text);
         }
 
@@ -22,12 +23,15 @@ public static partial class Kit
             return new(row, image, row.Word("", style, row.Size.X - row.Size.Y - Spacing));
         }
 
-        /// <summary>A small disc or pill for a count on the corner of something else; red unless told otherwise.</summary>
+        /// <summary>
+        /// A small disc or pill for a count on the corner of something else; red unless told otherwise.
+        /// </summary>
         public IconAndText Badge(string text, Place place, Color? color = null)
         {
             var plate = box.Icon(new PlateSprite(color ?? Palette.Red, PlateSprite.Round) { IsGlossy = false }, place);
             var face = plate.Box.Face();
-            var label = face.Text(text, Texts.Outlined(face.Size.Y * 0.74f), Place.Fill(face.Size.Y * 0.14f, 0f, face.Size.Y * 0.14f, 0f));
+            var margin = face.Size.Y * 0.14f;
+            var label = face.Text(text, Texts.Outlined(face.Size.Y * 0.74f), Place.Fill(margin, 0f, margin, 0f));
             return new(plate.Box, plate, label);
         }
 

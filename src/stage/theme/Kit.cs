@@ -29,8 +29,11 @@ public static partial class Kit
         public Box Card(Place place, Color? color = null, float radius = PlateSprite.UsualRadius) =>
             box.Surface(new PlateSprite(color ?? Palette.Cream, radius) { IsGlossy = false }, place);
 
-        /// <summary>A cream sheet in a frame that takes 35 pixels at the sides and the top, and 56 at the bottom.</summary>
-        public Box Panel(Place place, Color? frame = null) => box.Surface(new PanelSprite(frame ?? Palette.Violet), place);
+        /// <summary>
+        /// A cream sheet in a frame that takes 35 pixels at the sides and the top, and 56 at the bottom.
+        /// </summary>
+        public Box Panel(Place place, Color? frame = null) =>
+            box.Surface(new PanelSprite(frame ?? Palette.Violet), place);
 
         public Box Well(Place place, Color? color = null, float radius = WellSprite.UsualRadius) =>
             box.Icon(new WellSprite(color ?? Palette.Sand, radius), place).Box;

@@ -35,14 +35,16 @@ public static class Motions
         public T Pulsing(float amount = 0.035f, float seconds = 1.3f) =>
             node.Playing(new Clip("pulse", seconds, t => node.Scale = 1f + (amount * Wave(t)), Loops: true));
 
-        public T Spinning(float secondsPerTurn = 18f, bool clockwise = true) => node.Playing(new Clip(
-            "spin", secondsPerTurn, t => node.LocalEuler = Vector3.UnitZ * t * (clockwise ? -360f : 360f), Loops: true));
+        public T Spinning(float secondsPerTurn = 18f) => node.Playing(new Clip(
+            "spin", secondsPerTurn, t => node.LocalEuler = Vector3.UnitZ * t * -360f, Loops: true));
 
-        public T Swaying(float degrees = 4f, float seconds = 2.4f) =>
-            node.Playing(new Clip("sway", seconds, t => node.LocalEuler = Vector3.UnitZ * degrees * Wave(t), Loops: true));
+        public T Swaying(float degrees = 4f, float seconds = 2.4f) => node.Playing(
+            new Clip("sway", seconds, t => node.LocalEuler = Vector3.UnitZ * degrees * Wave(t), Loops: true));
     }
 
-    /// <summary>Floats up and down about the place that the box has now; not for a child of a row or a column.</summary>
+    /// <summary>
+    /// Floats up and down about the place that the box has now; not for a child of a row or a column.
+    /// </summary>
     public static Box Bobbing(this Box box, float pixels = 8f, float seconds = 2.2f)
     {
         var rest = box.AnchoredPosition;

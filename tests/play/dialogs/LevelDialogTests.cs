@@ -61,8 +61,8 @@ public sealed class LevelDialogTests
 
         Assert.Equal(["135", "7"], [AmountBeside(Picture.Coin), AmountBeside(Picture.MagicCube)]);
 
-        string AmountBeside(Picture picture) =>
-            dialog.Node.Find<Image>().Single(image => image.Sprite == picture.Sprite).Node.Parent!.Find<Label>().Single().Text;
+        string AmountBeside(Picture picture) => dialog.Node.Find<Image>()
+            .Single(image => image.Sprite == picture.Sprite).Node.Parent!.Find<Label>().Single().Text;
     }
 
     [Fact]
@@ -169,5 +169,6 @@ public sealed class LevelDialogTests
     private static Button ButtonWith(Player game, Picture picture) =>
         game.Dialog!.Node.Find<Button>().Single(button => Shows(button.Node, picture));
 
-    private static bool Shows(Node node, Picture picture) => node.Find<Image>().Any(image => image.Sprite == picture.Sprite);
+    private static bool Shows(Node node, Picture picture) =>
+        node.Find<Image>().Any(image => image.Sprite == picture.Sprite);
 }

@@ -36,7 +36,8 @@ public sealed class ShopDialogTests
     public void The_special_offer_is_listed_in_full_on_its_card_and_its_reward_and_then_leaves_the_shop()
     {
         using var game = Playing.Village();
-        var amounts = game.Content.ShopOffers.SpecialOffers[0].Resources.Values.Select(amount => amount.ToText()).ToList();
+        var offer = game.Content.ShopOffers.SpecialOffers[0];
+        var amounts = offer.Resources.Values.Select(amount => amount.ToText()).ToList();
         var card = OpenShop(game).Node.Find<RealShopOffer>().First();
         Assert.Equal(amounts, Amounts(card));
 
@@ -94,8 +95,9 @@ public sealed class ShopDialogTests
             ResourcesText = new Dictionary<ResourceType, Label> { [type] = label },
         };
         var resources = new Dictionary<ResourceType, int> { [ResourceType.Health] = 1, [type] = amount };
+        var offer = new SpecialOfferData { Type = InApsTypes.Bundle1, Resources = resources, Prefab = () => card };
 
-        card.SetData(new SpecialOfferData { Type = InApsTypes.Bundle1, Resources = resources, Prefab = () => card }, _ => { });
+        card.SetData(offer, _ => { });
         Assert.Equal(text, label.Text);
     }
 

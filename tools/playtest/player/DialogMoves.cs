@@ -26,7 +26,9 @@ public static class DialogMoves
             game.WaitUntil(() => dialog.IsDestroyed);
         }
 
-        /// <summary>Turns the wheel over the current dialog's list, and waits until the list has come to rest.</summary>
+        /// <summary>
+        /// Turns the wheel over the current dialog's list, and waits until the list has come to rest.
+        /// </summary>
         public void ScrollDialog(float notches)
         {
             const float CoastSeconds = 1.5f;

@@ -128,7 +128,7 @@ public static class DialogStops
         visit.Request<CollectAllDialog>("collect-all");
         visit.Request<BuyPieceDialog>("more-pieces");
         visit.Request<TextDialog>(
-            "message", new TextDialog.Data { Title = "Good news", MainText = "The ferry has brought a letter for you." });
+            "message", new TextDialog.Data { Title = "Good news", MainText = "A letter has come for you." });
     }
 
     private static void Overfull(Visit visit)
@@ -142,7 +142,8 @@ public static class DialogStops
             }
         });
         var plenty = game.Record.SeenResource.Keys.ToDictionary(stock => stock, _ => Huge);
-        visit.Request<WinDialog>("overfull-win", new WinDialog.Data { ClickClaim = Nothing, Coins = Huge, Cubes = Huge });
+        visit.Request<WinDialog>(
+            "overfull-win", new WinDialog.Data { ClickClaim = Nothing, Coins = Huge, Cubes = Huge });
         visit.Request<OfferRewardDialog>("overfull-reward", new OfferRewardDialog.Data { OfflineResources = plenty });
         visit.Request<UpgradeTileDialog>("overfull-upgrade", new UpgradeTileDialog.Data
         {

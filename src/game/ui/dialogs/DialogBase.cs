@@ -1,6 +1,8 @@
 namespace Plovandra.Game;
 
-/// <summary>A window that <see cref="DialogsManager"/> shows. It closes once, and takes no presses while it hides.</summary>
+/// <summary>
+/// A window that <see cref="DialogsManager"/> shows. It closes once, and takes no presses while it hides.
+/// </summary>
 public abstract class DialogBase : Component
 {
     private Action? _onClose;

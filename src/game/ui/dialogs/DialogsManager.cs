@@ -1,6 +1,8 @@
 namespace Plovandra.Game;
 
-/// <summary>Shows the requested dialogs one at a time, in order. It outlives scene changes, and so does its dialog.</summary>
+/// <summary>
+/// Shows the requested dialogs one at a time, in order. It outlives scene changes, and so does its dialog.
+/// </summary>
 public sealed class DialogsManager(
     IReadOnlyList<DialogTemplate> dialogsPrefabs, Node dialogsContainer, Canvas dialogsCanvas)
     : Component, ISoleInstance<DialogsManager>

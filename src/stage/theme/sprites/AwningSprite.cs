@@ -12,11 +12,12 @@ public sealed record AwningSprite(Color Color) : Sprite
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         canvas.ClipRect(SKRect.Create(size));
+        var hem = size.Height - ShadowReach - Painting.InkWidth;
         var reach = (int)(size.Width / StripeWidth / 2f) + 1;
         for (var stripe = -reach; stripe <= reach; stripe++)
         {
             var left = (size.Width / 2f) + ((stripe - 0.5f) * StripeWidth);
-            var area = new SKRect(left, -StripeWidth, left + StripeWidth, size.Height - ShadowReach - Painting.InkWidth);
+            var area = new SKRect(left, -StripeWidth, left + StripeWidth, hem);
             var cloth = stripe % 2 == 0 ? Color : Palette.Cream;
             canvas.DropShadow(area, StripeWidth, ShadowReach);
             using var shape = Painting.Rounded(area, StripeWidth);
@@ -25,6 +26,7 @@ public sealed record AwningSprite(Color Color) : Sprite
 
         var beam = new SKRect(0f, 0f, size.Width, BeamHeight);
         canvas.Fill(beam, 0f, Palette.Ink);
-        canvas.Fill(beam.Inset(0f, Painting.InkWidth, 0f, Painting.InkWidth), 0f, Palette.Gold.Lit(), Palette.Gold.Deep());
+        var gilding = beam.Inset(0f, Painting.InkWidth, 0f, Painting.InkWidth);
+        canvas.Fill(gilding, 0f, Palette.Gold.Lit(), Palette.Gold.Deep());
     }
 }

@@ -10,6 +10,7 @@ public sealed record BarSprite(Color Color) : Sprite
         var (area, height) = (SKRect.Create(size), size.Height);
         canvas.Fill(area, height, Color.Deep());
         canvas.Fill(area.Inset(0f, 0f, 0f, height * 0.22f), height, Color.Lighter(0.25f), Color);
-        canvas.Fill(area.Inset(height * 0.4f, height * 0.14f, height * 0.4f, height * 0.68f), height, Color.White.Faded(0.55f));
+        var gloss = area.Inset(height * 0.4f, height * 0.14f, height * 0.4f, height * 0.68f);
+        canvas.Fill(gloss, height, Color.White.Faded(0.55f));
     }
 }

@@ -19,8 +19,8 @@ public sealed record PlateSprite(Color Color, float Radius = PlateSprite.UsualRa
     public bool IsGlossy { get; init; } = true;
 
     /// <summary>The part of a plate of this height that is its face, on which its content goes.</summary>
-    public static Place Face(float height) =>
-        Place.Fill(Painting.InkWidth, Painting.InkWidth, Painting.InkWidth, Painting.InkWidth + Lip(height) + Shadow(height));
+    public static Place Face(float height) => Place.Fill(
+        Painting.InkWidth, Painting.InkWidth, Painting.InkWidth, Painting.InkWidth + Lip(height) + Shadow(height));
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
@@ -35,7 +35,8 @@ public sealed record PlateSprite(Color Color, float Radius = PlateSprite.UsualRa
         radius -= Painting.InkWidth;
         canvas.Fill(inside, radius, Color.Deep());
         canvas.Fill(face, radius, Color.Lit().Lighter(0.5f), Color);
-        canvas.Fill(face.Inset(2f, 5f, 2f, 0f), radius - 2f, Color.Lerp(Color, Color.Lit(), IsGlossy ? 1f : 0.3f), Color);
+        var top = IsGlossy ? Color.Lit() : Color.Lerp(Color, Color.Lit(), 0.3f);
+        canvas.Fill(face.Inset(2f, 5f, 2f, 0f), radius - 2f, top, Color);
         if (IsGlossy)
         {
             PaintGloss(canvas, face, radius);
@@ -54,7 +55,8 @@ public sealed record PlateSprite(Color Color, float Radius = PlateSprite.UsualRa
         using var within = Painting.Rounded(inner, radius - Margin);
         canvas.Save();
         canvas.ClipPath(within, antialias: true);
-        canvas.Fill(inner with { Bottom = inner.Top + height }, 16f, Color.White.Faded(0.24f), Color.White.Faded(0.08f));
+        var gloss = inner with { Bottom = inner.Top + height };
+        canvas.Fill(gloss, 16f, Color.White.Faded(0.24f), Color.White.Faded(0.08f));
         canvas.Restore();
 
         var corner = inner.Allowing(radius - Margin);

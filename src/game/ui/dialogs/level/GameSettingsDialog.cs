@@ -4,8 +4,6 @@ namespace Plovandra.Game;
 public sealed class GameSettingsDialog(Button exitFromGameButton, Func<Node> exitLockedButtonObject)
     : SettingsDialog<GameSettingsDialog.Data>
 {
-    private const int LastLevelWithoutExit = 2;
-
     public void GoToMeta()
     {
         HideByButton();
@@ -15,7 +13,7 @@ public sealed class GameSettingsDialog(Button exitFromGameButton, Func<Node> exi
     protected override void SetData(Data data)
     {
         base.SetData(data);
-        if (StorageManager.GameDataMain.CurMaxLevel <= LastLevelWithoutExit)
+        if (StorageManager.GameDataMain.CurMaxLevel < MainManager.LevelsBeforeVillage)
         {
             exitFromGameButton.Node.Active = false;
             exitFromGameButton.Node.Parent?.Add(exitLockedButtonObject());

@@ -1,6 +1,8 @@
 namespace Plovandra.Game;
 
-/// <summary>Ends a level with a jingle of its own. The music is silent until the dialog goes, however it goes.</summary>
+/// <summary>
+/// Ends a level with a jingle of its own. The music is silent until the dialog goes, however it goes.
+/// </summary>
 public abstract class LevelResultDialog<TData> : DialogBase<TData>
     where TData : class
 {

@@ -11,7 +11,8 @@ public sealed class RealShopOffer(Label priceText, Node resourcesContainer) : Co
     public Func<ResourceCount>? ResourcePrefab { get; init; }
 
     /// <summary>The card's own labels for the amounts.</summary>
-    public IReadOnlyDictionary<ResourceType, Label> ResourcesText { get; init; } = new Dictionary<ResourceType, Label>();
+    public IReadOnlyDictionary<ResourceType, Label> ResourcesText { get; init; } =
+        new Dictionary<ResourceType, Label>();
 
     public void SetData(SpecialOfferData offer, Action<SpecialOfferData> onBuy)
     {

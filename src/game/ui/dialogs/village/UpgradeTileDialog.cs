@@ -1,6 +1,8 @@
 namespace Plovandra.Game;
 
-/// <summary>What the selected tile yields and what its upgrade costs. The field closes it when the selection ends.</summary>
+/// <summary>
+/// What the selected tile yields and what its upgrade costs. The field closes it when the selection ends.
+/// </summary>
 public sealed class UpgradeTileDialog : DialogBase<UpgradeTileDialog.Data>
 {
     public const string TileNamePlaceholder = "{tileName}";
