@@ -50,7 +50,9 @@ internal static class SettingsDialogs
         // There is no support channel to open yet.
         support.Wire(dialog.ClickSupport).Interactable = false;
         terms.Wire(dialog.ClickTerms);
-        consent.Wire(dialog.ClickGDPR);
+
+        // The form can be shown only once in a run.
+        consent.Wire(dialog.ClickGDPR).Wire(() => consent.Interactable = false);
         panel.CloseButton().Wire(dialog.CloseSettings).Wire(dialog.HideByButton);
         return dialog;
     }
