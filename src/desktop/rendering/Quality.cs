@@ -3,7 +3,7 @@ namespace Plovandra.Desktop;
 /// <summary>How much work may go into a frame.</summary>
 /// <param name="FineShare">
 /// The share of the window's pixels that one camera can draw finely in one frame: multisampled, with soft shadows.
-/// When more than that changes at once it is drawn roughly, and made fine again when things have calmed down.
+/// When more than that changes at once it is drawn roughly, and made fine again once it rests.
 /// </param>
 /// <param name="IsStill">Each frame stands alone, so nothing in it counts as moving.</param>
 internal sealed record Quality(float FineShare, bool IsStill = false)
@@ -12,7 +12,7 @@ internal sealed record Quality(float FineShare, bool IsStill = false)
 
     public static Quality GraphicsCard { get; } = new(float.PositiveInfinity);
 
-    public static Quality Software { get; } = new(0.4f);
+    public static Quality Software { get; } = new(0.1f);
 
     public static Quality Screenshot { get; } = GraphicsCard with { IsStill = true };
 }

@@ -38,8 +38,9 @@ internal sealed class Renderer : IRenderer
             backdrop = pass.Target is null ? picture.Surface : backdrop;
         }
 
-        BeginScreen(backdrop, frame.WindowSize);
-        _quads.Draw(frame);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Output);
+        _gl.Viewport(0, 0, (uint)frame.WindowSize.X, (uint)frame.WindowSize.Y);
+        _quads.Draw(frame, backdrop);
         _meshes.EndFrame();
         _pictures.EndFrame();
     }
@@ -56,18 +57,6 @@ internal sealed class Renderer : IRenderer
     {
         var pixels = Vector2.Max(Vector2.Round(texture.Size * density), Vector2.One);
         return new Int2((int)pixels.X, (int)pixels.Y);
-    }
-
-    private void BeginScreen(Surface? backdrop, Int2 size)
-    {
-        backdrop?.CopyTo(Output, new Patch(default, size));
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Output);
-        _gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
-        if (backdrop is null)
-        {
-            _gl.ClearColor(0f, 0f, 0f, 1f);
-            _gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
     }
 
     private CameraPicture PictureOf(object camera, Int2 size) =>

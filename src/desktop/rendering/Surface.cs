@@ -15,7 +15,7 @@ internal sealed class Surface : IDisposable
         Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
         if (samples > 0)
         {
-            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba, samples);
             return;
         }
 

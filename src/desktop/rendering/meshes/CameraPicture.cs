@@ -8,15 +8,19 @@ internal sealed class CameraPicture(GL gl, MeshPainter painter, Int2 size) : IDi
     /// <summary>Going back to fine waits for a clear calm, or a scene near the limit would flicker between the two.</summary>
     private const int CalmFramesNeeded = 4;
 
-    private const float CalmShare = 0.75f;
-    private const int RowsRefinedAFrame = 4;
+    private const float CalmShare = 0.8f;
+    private const float ShareRefinedAFrame = 0.04f;
+
+    /// <summary>One large patch is quicker than many that cover more of the picture than this.</summary>
+    private const float WholeShare = 0.5f;
 
     private readonly InstanceChanges _changes = new();
-    private readonly StaleTiles _stale = new(size);
+    private readonly TileSet _stale = new(size);
+    private readonly TileSet _rough = new(size);
+    private readonly TileSet _fine = new(size);
     private (Matrix4x4 ViewProjection, Color Background)? _view;
     private Lighting? _lighting;
     private ShadowMap? _shadows;
-    private int _roughRows;
     private int _calmFrames = CalmFramesNeeded;
 
     public Surface Surface { get; } = new(gl, size);
@@ -34,17 +38,23 @@ internal sealed class CameraPicture(GL gl, MeshPainter painter, Int2 size) : IDi
             MarkStale(instance, frustum);
         }
 
-        var isFine = ChooseFineness(finePixels / (size.X * size.Y));
-        if (_stale.TakePatches() is { Count: > 0 } patches)
+        if (_stale.Share > WholeShare)
         {
-            if (_shadows is not null)
-            {
-                painter.Refresh(_shadows, pass.Instances);
-            }
-
-            painter.Draw(pass, _shadows, Surface, patches, isFine);
-            Filled = FilledBy(pass, frustum);
+            _stale.MarkAll();
         }
+
+        // What was drawn roughly and has come to rest is refined, a little in each frame.
+        _rough.Unmark(_stale);
+        _fine.TakeFrom(_rough, ShareRefinedAFrame);
+        if (CanDrawFinely(finePixels / (size.X * size.Y)))
+        {
+            _fine.TakeFrom(_stale, upToShare: 1f);
+        }
+
+        _rough.Mark(_stale);
+        Draw(pass, _stale, isFine: false);
+        Draw(pass, _fine, isFine: true);
+        Filled = FilledBy(pass, frustum);
     }
 
     public void Dispose()
@@ -100,26 +110,23 @@ internal sealed class CameraPicture(GL gl, MeshPainter painter, Int2 size) : IDi
         }
     }
 
-    /// <summary>Also marks the next few rough rows as stale, when there is time to refine them.</summary>
-    private bool ChooseFineness(float fineShare)
+    private bool CanDrawFinely(float fineShare)
     {
         var isCalm = _stale.Share <= fineShare * (_calmFrames < CalmFramesNeeded ? CalmShare : 1f);
         _calmFrames = isCalm ? Math.Min(_calmFrames + 1, CalmFramesNeeded) : 0;
-        if (_calmFrames < CalmFramesNeeded)
+        return _calmFrames == CalmFramesNeeded;
+    }
+
+    private void Draw(CameraPass pass, TileSet tiles, bool isFine)
+    {
+        if (tiles.TakePatches() is { Count: > 0 } patches)
         {
-            _roughRows = StaleTiles.Side;
-            if (!isCalm)
+            if (_shadows is not null)
             {
-                // One large patch is quicker than many that cover most of it.
-                _stale.MarkAll();
+                painter.Refresh(_shadows, pass.Instances);
             }
 
-            return false;
+            painter.Draw(pass, _shadows, Surface, patches, isFine);
         }
-
-        var rows = Math.Min(_roughRows, RowsRefinedAFrame);
-        _roughRows -= rows;
-        _stale.MarkRows(_roughRows, rows);
-        return true;
     }
 }

@@ -155,6 +155,7 @@ internal sealed class MeshPainter
             shader.Set("worldToShadow", shadows.WorldToShadow);
             shader.Set("shadowOffset", shadows.TexelSize * ShadowOffsetInTexels);
             _gl.BindTexture(TextureTarget.Texture2D, shadows.Texture);
+            _gl.SetSmooth(shader == _fine);
         }
     }
 

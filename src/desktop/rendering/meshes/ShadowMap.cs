@@ -15,7 +15,7 @@ internal sealed class ShadowMap : IDisposable
     private readonly GL _gl;
     private readonly Vector3 _toSun;
     private readonly float _floor;
-    private readonly StaleTiles _stale = new(Size);
+    private readonly TileSet _stale = new(Size);
 
     public ShadowMap(GL gl, in Lighting lighting, Bounds bounds)
     {

@@ -10,8 +10,8 @@ internal sealed class QuadBatcher
     private readonly uint _layout;
     private readonly uint _buffer;
     private readonly List<Corner> _corners = [];
-    private readonly List<(Look Look, int First)> _runs = [];
-    private readonly Dictionary<(bool IsTextured, bool IsGreyed, bool IsClipped), Shader> _shaders = [];
+    private readonly List<(Look Look, Features Features, int First)> _runs = [];
+    private readonly Shader?[] _shaders = new Shader?[2 * (int)Features.Clipped];
 
     public QuadBatcher(GL gl)
     {
@@ -24,9 +24,13 @@ internal sealed class QuadBatcher
     /// <summary>Adds a part of the unit square, which two matrices take onto the window and into the texture.</summary>
     public void Add(in Look look, Rect part, Matrix3x2 toClip, Matrix3x2 toTexture, Color tint)
     {
-        if (_runs.Count == 0 || _runs[^1].Look != look)
+        var features = (look.Texture != 0 ? Features.Textured : 0)
+            | (look.Texture == 0 || tint != Color.White ? Features.Tinted : 0)
+            | (look.IsGreyed ? Features.Greyed : 0)
+            | (look.Clip is not null ? Features.Clipped : 0);
+        if (_runs.Count == 0 || _runs[^1].Look != look || _runs[^1].Features != features)
         {
-            _runs.Add((look, _corners.Count));
+            _runs.Add((look, features, _corners.Count));
         }
 
         var (min, max) = part;
@@ -42,11 +46,10 @@ internal sealed class QuadBatcher
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
         _gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
-        _gl.Enable(EnableCap.Blend);
         for (var i = 0; i < _runs.Count; i++)
         {
-            var (look, first) = _runs[i];
-            Use(look, density);
+            var (look, features, first) = _runs[i];
+            Use(look, ShaderFor(features), density);
             var end = i + 1 < _runs.Count ? _runs[i + 1].First : _corners.Count;
             _gl.DrawArrays(PrimitiveType.Triangles, first, (uint)(end - first));
         }
@@ -56,11 +59,20 @@ internal sealed class QuadBatcher
         _runs.Clear();
     }
 
-    private void Use(in Look look, float density)
+    private void Use(in Look look, Shader shader, float density)
     {
-        var shader = ShaderFor(look.Texture != 0, look.IsGreyed, look.Clip is not null);
+        if (look.IsOpaque)
+        {
+            _gl.Disable(EnableCap.Blend);
+        }
+        else
+        {
+            _gl.Enable(EnableCap.Blend);
+        }
+
         shader.Use();
         _gl.BindTexture(TextureTarget.Texture2D, look.Texture);
+        _gl.SetSmooth(!look.IsPixelForPixel);
         if (look.Clip is var (area, radius, softness, isHole))
         {
             var (centre, reach) = (area.Centre * density, area.Size * density / 2f);
@@ -71,19 +83,28 @@ internal sealed class QuadBatcher
         }
     }
 
-    private Shader ShaderFor(bool isTextured, bool isGreyed, bool isClipped)
-    {
-        if (!_shaders.TryGetValue((isTextured, isGreyed, isClipped), out var shader))
-        {
-            string?[] switches = [isTextured ? "TEXTURED" : null, isGreyed ? "GREYED" : null, isClipped ? "CLIPPED" : null];
-            shader = _shaders[(isTextured, isGreyed, isClipped)] = new Shader(_gl, "quad", switches.OfType<string>());
-        }
-
-        return shader;
-    }
+    private Shader ShaderFor(Features features) => _shaders[(int)features] ??= new Shader(
+        _gl,
+        "quad",
+        Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => $"{one}".ToUpperInvariant()));
 
     /// <summary>What rectangles must share to be drawn together. Texture 0 is a plain fill.</summary>
-    public readonly record struct Look(uint Texture, bool IsGreyed, Clipping? Clip);
+    public readonly record struct Look(uint Texture, bool IsGreyed = false, Clipping? Clip = null)
+    {
+        public bool IsOpaque { get; init; }
+
+        public bool IsPixelForPixel { get; init; }
+    }
 
     private readonly record struct Corner(Vector2 Position, Vector2 TexturePoint, Vector4 Tint);
+
+    /// <summary>The switches of the quad shader. Software drivers have far quicker paths for the plainest ones.</summary>
+    [Flags]
+    private enum Features
+    {
+        Textured = 1,
+        Tinted = 2,
+        Greyed = 4,
+        Clipped = 8,
+    }
 }

@@ -3,22 +3,30 @@ using Silk.NET.OpenGL;
 
 namespace Plovandra.Desktop;
 
-/// <summary>Draws a frame's quads over whatever the bound framebuffer holds.</summary>
+/// <summary>Fills the bound framebuffer with the main camera's picture and a frame's quads.</summary>
 internal sealed class QuadPainter(GL gl, Quality quality, FrameCache<object, CameraPicture> pictures)
 {
     private const float SmallestArea = 0.05f;
     private const float UprightTolerance = 1e-4f;
+
+    private static readonly Color Black = new(0f, 0f, 0f);
 
     private readonly SpriteCache _sprites = new(gl);
     private readonly QuadBatcher _batcher = new(gl);
     private readonly List<Stillness> _stillness = [];
     private Matrix3x2 _pixelsToClip;
 
-    public void Draw(Frame frame)
+    public void Draw(Frame frame, Surface? backdrop)
     {
         var window = new Vector2(frame.WindowSize.X, frame.WindowSize.Y);
         var screen = new Rect(Vector2.Zero, window / frame.Density);
         _pixelsToClip = Matrix3x2.CreateScale(new Vector2(2f) / window) * Matrix3x2.CreateTranslation(-Vector2.One);
+        _batcher.Add(
+            new QuadBatcher.Look(backdrop?.Texture ?? 0) { IsOpaque = true, IsPixelForPixel = true },
+            new Rect(Vector2.Zero, Vector2.One),
+            Matrix3x2.CreateScale(window) * _pixelsToClip,
+            Matrix3x2.Identity,
+            backdrop is null ? Black : Color.White);
         CollectionsMarshal.SetCount(_stillness, frame.Quads.Count);
         for (var i = 0; i < frame.Quads.Count; i++)
         {
@@ -72,6 +80,12 @@ internal sealed class QuadPainter(GL gl, Quality quality, FrameCache<object, Cam
         return Matrix3x2.CreateScale(whole) * Matrix3x2.CreateTranslation(Vector2.Round(m.Translation + ((size - whole) / 2f)));
     }
 
+    private static QuadBatcher.Look Showing(in QuadBatcher.Look look, uint texture, Int2 pixels, Matrix3x2 place) => look with
+    {
+        Texture = texture,
+        IsPixelForPixel = place == Matrix3x2.CreateScale(pixels.X, pixels.Y) with { Translation = Vector2.Round(place.Translation) },
+    };
+
     private void Add(in Quad quad, in Stillness stillness, float density)
     {
         var place = Matrix3x2.CreateScale(quad.Area.Size) * Matrix3x2.CreateTranslation(quad.Area.Min) * stillness.ToPixels;
@@ -98,7 +112,8 @@ internal sealed class QuadPainter(GL gl, Quality quality, FrameCache<object, Cam
     {
         if (pictures.TryUse(target, out var picture) && quad.Crop.Intersect(picture.Filled) is { Size: { X: > 0f, Y: > 0f } } part)
         {
-            _batcher.Add(look with { Texture = picture.Surface.Texture }, part, place * _pixelsToClip, Matrix3x2.Identity, quad.Tint);
+            var shown = Showing(look, picture.Surface.Texture, picture.Surface.Size, place);
+            _batcher.Add(shown, part, place * _pixelsToClip, Matrix3x2.Identity, quad.Tint);
         }
     }
 
@@ -112,6 +127,6 @@ internal sealed class QuadPainter(GL gl, Quality quality, FrameCache<object, Cam
         var toTexture = Matrix3x2.CreateScale(1f, -1f)
             * Matrix3x2.CreateTranslation(border + Vector2.UnitY)
             * Matrix3x2.CreateScale(Vector2.One / (Vector2.One + (2f * border)));
-        _batcher.Add(look with { Texture = painting.Texture }, part, place * _pixelsToClip, toTexture, quad.Tint);
+        _batcher.Add(Showing(look, painting.Texture, painting.Pixels, place), part, place * _pixelsToClip, toTexture, quad.Tint);
     }
 }

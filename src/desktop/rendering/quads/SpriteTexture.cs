@@ -14,7 +14,7 @@ internal sealed class SpriteTexture : IDisposable
     {
         (_gl, Pixels) = (gl, pixels);
         var whole = pixels + (2 * Border, 2 * Border);
-        using var bitmap = new SKBitmap(whole.X, whole.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(whole.X, whole.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(Border, Border);

@@ -8,9 +8,12 @@ uniform vec3 clipRadiusSoftnessAndSide;
 
 void main()
 {
-    pixel = tint;
+    pixel = vec4(1.0);
 #ifdef TEXTURED
     pixel *= texture(picture, point);
+#endif
+#ifdef TINTED
+    pixel *= tint;
 #endif
 #ifdef GREYED
     float brightness = dot(pixel.rgb, vec3(0.3, 0.59, 0.11));

@@ -1,14 +1,14 @@
 namespace Plovandra.Desktop;
 
-/// <summary>Which parts of a kept picture have to be drawn again, on a coarse grid with a bit for each tile.</summary>
-internal sealed class StaleTiles(Int2 size)
+/// <summary>Some parts of a picture, on a coarse grid with a bit for each tile.</summary>
+internal sealed class TileSet(Int2 size)
 {
-    public const int Side = 32;
+    private const int Side = 64;
 
-    private readonly uint[] _rows = new uint[Side];
+    private readonly ulong[] _rows = new ulong[Side];
     private readonly List<Patch> _patches = [];
 
-    /// <summary>The share of the picture that is stale.</summary>
+    /// <summary>The share of the picture that the tiles cover.</summary>
     public float Share
     {
         get
@@ -23,9 +23,37 @@ internal sealed class StaleTiles(Int2 size)
         }
     }
 
-    public void MarkAll() => MarkRows(0, Side);
+    public void MarkAll() => Array.Fill(_rows, ulong.MaxValue);
 
-    public void MarkRows(int first, int count) => _rows.AsSpan(first, count).Fill(uint.MaxValue);
+    public void Mark(TileSet other)
+    {
+        for (var y = 0; y < Side; y++)
+        {
+            _rows[y] |= other._rows[y];
+        }
+    }
+
+    public void Unmark(TileSet other)
+    {
+        for (var y = 0; y < Side; y++)
+        {
+            _rows[y] &= ~other._rows[y];
+        }
+    }
+
+    /// <summary>Takes rows from another set, top first, until this one covers more than a share.</summary>
+    public void TakeFrom(TileSet other, float upToShare)
+    {
+        for (var y = Side - 1; y >= 0; y--)
+        {
+            var taken = other._rows[y];
+            (_rows[y], other._rows[y]) = (_rows[y] | taken, 0);
+            if (taken != 0 && Share > upToShare)
+            {
+                return;
+            }
+        }
+    }
 
     /// <param name="area">In shares of the picture's size.</param>
     public void Mark(Rect area)
@@ -44,7 +72,7 @@ internal sealed class StaleTiles(Int2 size)
         }
     }
 
-    /// <summary>Gathers the stale tiles into rectangles, and counts them as fresh from now on.</summary>
+    /// <summary>Empties the set into a few rectangles.</summary>
     public List<Patch> TakePatches()
     {
         _patches.Clear();
@@ -67,7 +95,7 @@ internal sealed class StaleTiles(Int2 size)
         return _patches;
     }
 
-    private static uint Run(int first, int count) => uint.MaxValue >> (Side - count) << first;
+    private static ulong Run(int first, int count) => ulong.MaxValue >> (Side - count) << first;
 
     private static Int2 TileAt(Vector2 share)
     {
