@@ -5,7 +5,7 @@ internal sealed class FrameComposer
 {
     private readonly Frame _frame = new();
     private readonly List<CameraPass> _spare = [];
-    private readonly List<(Layer Layer, IDrawnInSpace Drawn, bool IsStatic)> _drawn = [];
+    private readonly List<(Layer Layer, IDrawnInSpace Drawn)> _drawn = [];
     private readonly List<Light> _lights = [];
 
     public Frame Compose(World world)
@@ -70,7 +70,18 @@ internal sealed class FrameComposer
         }
     }
 
-    private bool IsDrawn(RenderTexture texture) => _frame.Passes.Exists(pass => ReferenceEquals(pass.Target, texture));
+    private bool IsDrawn(RenderTexture texture)
+    {
+        foreach (var pass in _frame.Passes)
+        {
+            if (ReferenceEquals(pass.Target, texture))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private CameraPass TakeSpare()
     {
@@ -87,18 +98,17 @@ internal sealed class FrameComposer
     {
         _drawn.Clear();
         _lights.Clear();
-        Visit(root, isStatic: false);
+        Visit(root);
     }
 
-    private void Visit(Node node, bool isStatic)
+    private void Visit(Node node)
     {
-        isStatic |= node.IsStatic;
         for (var i = 0; i < node.Components.Count; i++)
         {
             switch (node.Components[i])
             {
                 case IDrawnInSpace drawn and Component { IsRunning: true }:
-                    _drawn.Add((node.Layer, drawn, isStatic));
+                    _drawn.Add((node.Layer, drawn));
                     break;
                 case Light { IsRunning: true } light:
                     _lights.Add(light);
@@ -110,7 +120,7 @@ internal sealed class FrameComposer
         {
             if (node.Children[i].Active)
             {
-                Visit(node.Children[i], isStatic);
+                Visit(node.Children[i]);
             }
         }
     }
@@ -125,11 +135,11 @@ internal sealed class FrameComposer
         }
 
         pass.Instances.Clear();
-        foreach (var (layer, drawn, isStatic) in _drawn)
+        foreach (var (layer, drawn) in _drawn)
         {
             if (camera.Layers.Includes(layer))
             {
-                drawn.Draw(pass.Instances, isStatic);
+                drawn.Draw(pass.Instances);
             }
         }
 

@@ -3,5 +3,5 @@ namespace Plovandra.Engine;
 /// <summary>A component that cameras see.</summary>
 internal interface IDrawnInSpace
 {
-    void Draw(List<MeshInstance> instances, bool isStatic);
+    void Draw(List<MeshInstance> instances);
 }

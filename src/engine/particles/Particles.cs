@@ -44,7 +44,7 @@ public sealed class Particles(params IReadOnlyList<ParticleRecipe> recipes)
         }
     }
 
-    void IDrawnInSpace.Draw(List<MeshInstance> instances, bool isStatic)
+    void IDrawnInSpace.Draw(List<MeshInstance> instances)
     {
         foreach (var particle in _particles)
         {
@@ -53,7 +53,7 @@ public sealed class Particles(params IReadOnlyList<ParticleRecipe> recipes)
                 var matrix = Matrix4x4.CreateScale(particle.CurrentSize)
                     * Matrix4x4.CreateFromQuaternion(Maths.Euler(particle.Angles));
                 matrix.Translation = particle.Position;
-                instances.Add(new MeshInstance(mesh, particle.Recipe.Material, matrix, particle.CurrentColor, false));
+                instances.Add(new MeshInstance(mesh, particle.Recipe.Material, matrix, particle.CurrentColor));
             }
         }
     }

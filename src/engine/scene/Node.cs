@@ -15,9 +15,6 @@ public partial class Node(string name = "") : SceneObject
 
     public Layer Layer { get; set; } = Layer.Default;
 
-    /// <summary>A promise that neither this node nor anything under it moves, which lets the renderer keep its work.</summary>
-    public bool IsStatic { get; set; }
-
     public Node? Parent { get; private set; }
 
     public IReadOnlyList<Node> Children => _children;

@@ -14,6 +14,6 @@ public sealed class Light : Component
     /// <summary>A camera is lit by the first light that shares a layer with it.</summary>
     public Layer Layers { get; set; } = Layer.All;
 
-    /// <summary>The part of the world in which it casts shadows, if any.</summary>
+    /// <summary>The part of the world in which it casts shadows, if any. It reaches down to the lowest ground.</summary>
     public Bounds? ShadowBounds { get; init; }
 }

@@ -17,6 +17,6 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Component, 
         .DefaultIfEmpty(new Bounds(root.Position, new Vector3(0.5f)))
         .Aggregate((all, next) => all.Including(next));
 
-    void IDrawnInSpace.Draw(List<MeshInstance> instances, bool isStatic) =>
-        instances.Add(new MeshInstance(mesh, Material, Node.WorldMatrix, Tint, isStatic));
+    void IDrawnInSpace.Draw(List<MeshInstance> instances) =>
+        instances.Add(new MeshInstance(mesh, Material, Node.WorldMatrix, Tint));
 }

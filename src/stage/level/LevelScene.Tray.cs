@@ -18,7 +18,7 @@ public static partial class LevelScene
     private static Node AddTray(Node root, GameAudio audio)
     {
         var tray = root.Add(new Node("Tray") { Position = BenchMiddle });
-        tray.Show(Bench).Node.IsStatic = true;
+        tray.Show(Bench);
         var places = Enumerable.Range(0, TraySlots + 1)
             .Select(index => Vector3.UnitX * (((index - 1.5f) * SlotWidth) + (index == TraySlots ? -0.06f : 0.1f)))
             .ToList();

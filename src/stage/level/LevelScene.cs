@@ -88,7 +88,7 @@ public static partial class LevelScene
 
     private static void AddBoard(Node root)
     {
-        root.Add(new Node("Board") { Position = Vector3.UnitY * Surface, IsStatic = true }).Show(LevelModels.Board);
+        root.Add(new Node("Board") { Position = Vector3.UnitY * Surface }).Show(LevelModels.Board);
         var field = root.Add(new Node("Field") { Position = Vector3.UnitY * (Surface + FieldContainers.CellDepth) });
         var shadow = root.Add(new Node("Shadow height") { Position = Vector3.UnitY * (Surface + ShadowLift) });
         field.Attach(new FieldContainers

@@ -28,6 +28,5 @@ public sealed class MetaFieldDecor(
         var decor = Node.Add(template());
         decor.Position = anchor.Position;
         decor.Euler = new Vector3(UprightPitch, heading, 0f);
-        decor.IsStatic = true;
     }
 }

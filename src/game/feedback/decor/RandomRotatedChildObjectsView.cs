@@ -8,7 +8,6 @@ public sealed class RandomRotatedChildObjectsView : Component
         foreach (var child in Node.Children)
         {
             child.LocalEuler = child.LocalEuler with { Y = Rng.Below(360) };
-            child.IsStatic = true;
         }
     }
 }

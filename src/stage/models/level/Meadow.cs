@@ -31,7 +31,7 @@ public static partial class Meadow
 
     public static Node Create()
     {
-        var meadow = new Node("Meadow") { IsStatic = true };
+        var meadow = new Node("Meadow");
         foreach (var chunk in Scenery)
         {
             meadow.Add(new Node("Scenery")).Attach(new MeshView(chunk));

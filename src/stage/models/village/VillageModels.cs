@@ -63,7 +63,7 @@ public static partial class VillageModels
     /// <summary>Everything that stands still.</summary>
     public static Node Island()
     {
-        var island = new Node("Island") { IsStatic = true };
+        var island = new Node("Island");
         foreach (var (mesh, material) in IslandParts)
         {
             island.Add(Showing("Part", mesh, material));
