@@ -5,7 +5,10 @@ public sealed class MixerTests
     /// <summary>The largest step between two samples of a steady signal that is not heard as a click.</summary>
     private const float Smooth = 0.01f;
 
-    private readonly Mixer _mixer = new();
+    private readonly ClipLibrary _clips = new(new HeadlessHost());
+    private readonly Mixer _mixer;
+
+    public MixerTests() => _mixer = new Mixer(_clips);
 
     [Fact]
     public void Loud_sounds_together_are_turned_down_whole_and_never_clip()
@@ -51,22 +54,22 @@ public sealed class MixerTests
     [Fact]
     public void A_clip_that_is_still_being_made_is_silent_and_then_plays_from_its_start()
     {
-        var making = new TaskCompletionSource<float[]>();
+        var making = new TaskCompletionSource<short[]>();
         var voice = new Voice(making.Task, 0f, 1f);
         var block = new float[4];
 
         Assert.True(voice.AddTo(block, isPaused: false));
         Assert.Equal([0f, 0f, 0f, 0f], block);
 
-        making.SetResult([0.1f, 0.2f]);
+        making.SetResult([short.MaxValue, -short.MaxValue]);
         Assert.False(voice.AddTo(block, isPaused: false));
-        Assert.Equal([0.1f, 0.2f, 0f, 0f], block);
+        Assert.Equal([1f, -1f, 0f, 0f], block);
     }
 
-    private static AudioClip Clip(Func<int, float> sample)
+    private AudioClip Clip(Func<int, float> sample)
     {
         var clip = new AudioClip("test", 1f, () => [.. Enumerable.Range(0, 2 * AudioClip.SampleRate).Select(sample)]);
-        clip.Samples.Wait();
+        _clips.SamplesOf(clip).Wait();
         return clip;
     }
 

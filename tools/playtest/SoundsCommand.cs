@@ -21,12 +21,12 @@ public static class SoundsCommand
 
     private static int ExportAll(string folder)
     {
-        var softestEffect = Sounds.Effects.Select(clip => SoundLevels.Of(Render(clip))).MinBy(levels => levels.Loudest);
+        var softestEffect = Sounds.Effects.Select(clip => SoundLevels.Of(clip.Synthesise())).MinBy(levels => levels.Loudest);
         var faulty = 0;
         Console.WriteLine("clip                  seconds    peak loudest average (dBFS)");
         foreach (var clip in Sounds.All)
         {
-            var samples = Render(clip);
+            var samples = clip.Synthesise();
             WaveFile.Write(Path.Combine(folder, clip.Name + ".wav"), samples);
 
             var levels = SoundLevels.Of(samples);
@@ -47,6 +47,4 @@ public static class SoundsCommand
     private static string Row(AudioClip clip, SoundLevels levels) => string.Create(
         CultureInfo.InvariantCulture,
         $"{clip.Name,-21}{clip.Length,8:F2}{levels.Peak,8:F1}{levels.Loudest,8:F1}{levels.Average,8:F1}");
-
-    private static float[] Render(AudioClip clip) => clip.Samples.GetAwaiter().GetResult();
 }

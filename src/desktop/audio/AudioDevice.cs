@@ -11,14 +11,16 @@ internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
 {
     private const int FadeOutMilliseconds = 60;
 
-    private static readonly IVoice Silence = new Voice(Task.FromResult<float[]>([]), 0f, 0f);
+    private static readonly IVoice Silence = new Voice(Task.FromResult<short[]>([]), 0f, 0f);
 
-    private readonly Mixer _mixer = new();
+    private readonly Mixer _mixer;
     private readonly SDL_AudioStream* _stream;
     private GCHandle<Mixer> _mixerHandle;
 
     public AudioDevice(ILogger log)
     {
+        var clips = new ClipLibrary(log);
+        _mixer = new Mixer(clips);
         _mixerHandle = new GCHandle<Mixer>(_mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
         _stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -31,7 +33,7 @@ internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
         }
 
         SDL_ResumeAudioStreamDevice(_stream);
-        Task.Run(() => MakeInTurn(Sounds.All, log));
+        _ = clips.Prepare(Sounds.All);
     }
 
     /// <inheritdoc cref="Mixer.IsPaused"/>
@@ -54,19 +56,6 @@ internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
 
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixerHandle.Dispose();
-    }
-
-    /// <summary>Ahead of their first playing, and one at a time so that the frames keep the other cores.</summary>
-    private static void MakeInTurn(IEnumerable<AudioClip> clips, ILogger log)
-    {
-        foreach (var clip in clips)
-        {
-            Task.WaitAny(clip.Samples);
-            if (clip.Samples.Exception is { } failure)
-            {
-                log.LogError(failure, "The sound {Name} could not be made.", clip.Name);
-            }
-        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

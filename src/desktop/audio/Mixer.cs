@@ -6,7 +6,7 @@ namespace Plovandra.Desktop;
 /// Adds the voices up, a block at a time. It stays one block ahead of what it hands out, so that it can turn the whole
 /// down smoothly before a peak that would clip.
 /// </summary>
-internal sealed class Mixer : IAudioOutput
+internal sealed class Mixer(ClipLibrary clips) : IAudioOutput
 {
     public const int BlockLength = 128 * AudioClip.Channels;
 
@@ -28,7 +28,7 @@ internal sealed class Mixer : IAudioOutput
 
     public IVoice Start(AudioClip clip, float fromSeconds, float volume)
     {
-        var voice = new Voice(clip.Samples, fromSeconds, volume);
+        var voice = new Voice(clips.SamplesOf(clip), fromSeconds, volume);
         _starting.Enqueue(voice);
         return voice;
     }

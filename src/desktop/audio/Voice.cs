@@ -1,7 +1,7 @@
 namespace Plovandra.Desktop;
 
 /// <summary>A clip being played. The game sets its volume and stops it; the audio thread glides there without a click.</summary>
-internal sealed class Voice(Task<float[]> samples, float fromSeconds, float volume) : IVoice
+internal sealed class Voice(Task<short[]> samples, float fromSeconds, float volume) : IVoice
 {
     private const float GlideSeconds = 0.012f;
     private const float GlideStep = 1f / (GlideSeconds * AudioClip.SampleRate);
@@ -30,11 +30,11 @@ internal sealed class Voice(Task<float[]> samples, float fromSeconds, float volu
             return !_isStopped;
         }
 
-        if (!samples.IsCompletedSuccessfully)
+        if (!samples.IsCompleted)
         {
             _waited += block.Length;
             _position += _waited > Patience ? block.Length : 0;
-            return !samples.IsCompleted;
+            return true;
         }
 
         var clip = samples.Result;
@@ -45,8 +45,8 @@ internal sealed class Voice(Task<float[]> samples, float fromSeconds, float volu
         for (var i = 0; i < block.Length && _position < clip.Length; i += AudioClip.Channels)
         {
             _gain = Math.Clamp(target, _gain - GlideStep, _gain + GlideStep);
-            block[i] += clip[_position++] * _gain;
-            block[i + 1] += clip[_position++] * _gain;
+            block[i] += clip[_position++] * _gain / short.MaxValue;
+            block[i + 1] += clip[_position++] * _gain / short.MaxValue;
         }
 
         return _position < clip.Length;

@@ -25,10 +25,12 @@ internal static class Application
 
     private static int Open(Arguments arguments, CancellationToken quit)
     {
+        var loading = Task.Run(() => Load(arguments.ContentFolder));
+        HeadStart.BeforeContent();
+
         // All that can refuse to start comes before the data folder is touched.
-        var content = GameContent.Load(arguments.ContentFolder);
-        using var window = new GameWindow(arguments.Size);
-        window.SetIcon(Picture.AppIcon.Sprite);
+        using var window = OpenWindow(arguments.Size, loading);
+        var content = loading.GetAwaiter().GetResult();
         using var data = arguments.Launch.OpensEditor ? null : new DataFolder(arguments.DataFolder);
         var log = data?.Log ?? new TextLog(Console.Error);
         using var host = new DesktopHost(window, data?.Storage ?? new MemoryStorage(), log);
@@ -36,6 +38,7 @@ internal static class Application
         try
         {
             using var world = Launcher.Launch(host, content, arguments.Launch);
+            window.SetIcon(Picture.AppIcon.Sprite);
             new GameLoop(world, window, host).Run(quit);
             return 0;
         }
@@ -43,6 +46,27 @@ internal static class Application
         {
             log.LogCritical(crash, "The game stopped.");
             return Fail($"The game stopped: {crash.Message} The log has more.");
+        }
+    }
+
+    private static GameContent Load(string folder)
+    {
+        var content = GameContent.Load(folder);
+        HeadStart.AfterContent();
+        return content;
+    }
+
+    private static GameWindow OpenWindow(Int2? size, Task loading)
+    {
+        try
+        {
+            return new GameWindow(size);
+        }
+        catch (CannotStartException)
+        {
+            // Bad content is reported first, so that it can be checked on a machine without a display.
+            loading.GetAwaiter().GetResult();
+            throw;
         }
     }
 

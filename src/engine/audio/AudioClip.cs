@@ -1,17 +1,15 @@
 namespace Plovandra.Engine;
 
-/// <summary>A sound whose length is known at once and whose samples are made on first use, off the frame's thread.</summary>
+/// <summary>A sound whose length is known at once and whose samples are made by whoever plays it.</summary>
 public sealed class AudioClip(string name, float seconds, Func<float[]> synthesise)
 {
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    private readonly Lazy<Task<float[]>> _samples = new(() => Task.Run(synthesise));
-
     public string Name => name;
 
     public float Length => seconds;
 
-    /// <summary>Interleaved stereo samples.</summary>
-    public Task<float[]> Samples => _samples.Value;
+    /// <summary>Makes the interleaved stereo samples anew, which is too slow for the frame's thread.</summary>
+    public float[] Synthesise() => synthesise();
 }

@@ -67,5 +67,5 @@ public sealed class SoundsTests
     public void Note_names_are_in_concert_pitch(string note, float hertz) => Assert.Equal(hertz, Pitch.Of(note), 0.01f);
 
     private static Task<float[][]> Render(IEnumerable<AudioClip> clips) =>
-        Task.WhenAll(clips.Select(clip => clip.Samples));
+        Task.WhenAll(clips.Select(clip => Task.Run(clip.Synthesise)));
 }

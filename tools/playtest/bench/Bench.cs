@@ -108,9 +108,12 @@ internal sealed class Bench(GameWindow window)
     /// <summary>Resident megabytes of this process, with every sound made, going to and fro between village and level.</summary>
     public (double Early, double Late) MemoryAfterSceneChanges(int early, int late)
     {
-        Task.WaitAll(Sounds.All.Select(clip => clip.Samples));
         using var game = StartVillage();
-        return (After(early), After(late - early));
+        var clips = new ClipLibrary(game.Host);
+        clips.Prepare(Sounds.All).Wait();
+        var resident = (After(early), After(late - early));
+        GC.KeepAlive(clips);
+        return resident;
 
         double After(int changes)
         {

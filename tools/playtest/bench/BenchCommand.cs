@@ -21,6 +21,11 @@ public static class BenchCommand
 
     private static void Run()
     {
+        // As the program does.
+        HeadStart.BeforeContent();
+        _ = Player.Shipped;
+        HeadStart.AfterContent();
+
         using var window = new GameWindow(WindowSize);
         window.Show(waitsForDisplay: false);
         var bench = new Bench(window);
