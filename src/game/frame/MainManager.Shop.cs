@@ -98,7 +98,16 @@ public sealed partial class MainManager
 
     private static void FlyToInventory(ResourceType type, int count, Vector2 start, Vector3 end) =>
         FloatingResourcesManager.Required.FromPointToPointAnimation(
-            count, type, start.WithZ(0f), end, AddShopItemsInInventory, false, true);
+            count,
+            type,
+            start.WithZ(0f),
+            end,
+            AddShopItemsInInventory,
+            isRemoveResources: false,
+            actionAfterEndAnimation: true).Forget();
+
+    private static void AddBoostersToInventory(Vector2 start, ResourceType type, int count) =>
+        FlyToInventory(type, count, start, MetaUI.Required.PlayButton.Node.Position);
 
     private static void AddShopItemsInInventory(ResourceType type, float needCount)
     {
@@ -108,7 +117,6 @@ public sealed partial class MainManager
 
     private void GrantInVillage(MetaFieldManager village, ResourceType type, int count, Vector2 start)
     {
-        var hud = MetaUI.Required;
         switch (type)
         {
             case ResourceType.Health:
@@ -116,7 +124,7 @@ public sealed partial class MainManager
                 UpdateHealthTimerUI();
                 break;
             case ResourceType.Coins:
-                FlyToInventory(type, count, start, hud.CountersPanelView.GetCoinsIconPosition);
+                FlyToInventory(type, count, start, MetaUI.Required.CountersPanelView.GetCoinsIconPosition);
                 break;
             case ResourceType.MagicCube:
                 AddShopItemsInInventory(type, count);
@@ -129,7 +137,7 @@ public sealed partial class MainManager
 
                 break;
             case var _ when IsBooster(type):
-                FlyToInventory(type, count, start, hud.PlayButton.Node.Position);
+                AddBoostersToInventory(start, type, count);
                 break;
         }
     }

@@ -132,14 +132,15 @@ public sealed partial class Player
         return dialog;
     }
 
-    /// <summary>The data of every event of a name that the app analytics have been given.</summary>
-    public List<JsonElement> Events(string name) =>
+    /// <summary>The data of every event of a name that one of the analytics services has been given.</summary>
+    public List<JsonElement> Events(string name, string service = "app") =>
     [
-        .. ReadFile("analytics/app.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .. ReadFile($"analytics/{service}.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => JsonElement.Parse(line))
             .Where(entry => entry.GetProperty("event").ValueEquals(name))
             .Select(entry => entry.GetProperty("data")),
     ];
 
-    private string ReadFile(string name) => Encoding.UTF8.GetString(Host.Storage.Read(name) ?? []);
+    /// <summary>A file of the data folder; empty when there is none.</summary>
+    public string ReadFile(string name) => Encoding.UTF8.GetString(Host.Storage.Read(name) ?? []);
 }

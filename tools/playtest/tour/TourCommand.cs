@@ -12,6 +12,7 @@ public static class TourCommand
         .. LevelStops.All,
         .. VillageStops.All,
         .. DialogStops.All,
+        .. ServiceStops.All,
         .. TutorialStops.All,
         .. ToolStops.All,
     ];

@@ -1,0 +1,144 @@
+namespace Plovandra.Tests;
+
+public sealed class PurchaseTests
+{
+    private static SpecialOfferData Special => Player.Shipped.ShopOffers.SpecialOffers[0];
+
+    private static ResourceOfferData CoinPack =>
+        Player.Shipped.ShopOffers.ResourceOffers.Single(pack => pack.Resource == ResourceType.Coins);
+
+    [Fact]
+    public void In_the_village_an_offer_goes_from_its_card_to_the_counters_and_the_save()
+    {
+        using var game = Playing.Village();
+        AskForSpecial(game);
+        game.Tap("Buy");
+        game.Tap("Claim");
+        game.Settle();
+
+        Assert.NotNull(game.Find<Label>(label => label.Text == Special.Resources[ResourceType.Coins].ToText()));
+        game.Quit();
+        AssertOwnsSpecial(game.Stored);
+        Assert.Equal("USD", game.Events("af_purchase").Single().GetProperty("af_currency").GetString());
+        Assert.Single(game.Events("unique_pu"));
+    }
+
+    [Fact]
+    public void In_a_level_bought_coins_pay_for_the_moves_that_could_not_be_afforded()
+    {
+        using var game = Playing.Level(moves: 1);
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.Tap("900");
+        game.Tap(BuyButton(game.WaitFor<RealShopDialog>().Node.Find<RealShopResourceOffer>().Last()));
+        game.Tap("Buy");
+        game.Tap("Claim");
+        game.Tap("900");
+
+        Assert.Equal(5, GameEntryPoint.Required._gameData.MovesLeft);
+        Assert.Equal(CoinPack.ResourceCount - 900, game.Record.GetResource(ResourceType.Coins));
+    }
+
+    [Theory]
+    [InlineData(ServiceMood.Works, "Cancel")]
+    [InlineData(ServiceMood.Fails, "Buy")]
+    public void A_purchase_that_is_cancelled_or_declined_grants_nothing_and_can_be_tried_again(
+        ServiceMood store, string answer)
+    {
+        using var game = InVillage(store);
+        AskForSpecial(game);
+        game.Tap(answer);
+        game.Wait(1f);
+
+        Assert.False(game.Record.IsSpecialOfferBought);
+        Assert.Empty(game.Events("af_purchase"));
+        game.Tap(BuyButton(game.Find<RealShopOffer>()!));
+        Assert.NotNull(game.Find<ServiceSheet>());
+    }
+
+    [Theory]
+    [InlineData(ServiceMood.FailsToStart)]
+    [InlineData(ServiceMood.NeverAnswers)]
+    public void Without_a_store_a_card_shows_a_dash_and_sells_nothing(ServiceMood store)
+    {
+        using var game = InVillage(store);
+        AskForSpecial(game);
+
+        Assert.Contains("–", game.DialogTexts);
+        Assert.Contains("BuyProduct: FAIL. IAP is not initialized.", game.LogLines);
+    }
+
+    [Fact]
+    public void An_offer_that_is_paid_for_but_not_claimed_survives_lost_dialogs_and_a_quit()
+    {
+        using var game = Playing.Village();
+        AskForSpecial(game);
+        game.Tap("Buy");
+        var first = game.WaitFor<OfferRewardDialog>();
+        game.Run(DialogsManager.Required.CloseAllDialogs);
+        Assert.NotSame(first, game.WaitFor<OfferRewardDialog>());
+
+        game.Relaunch();
+        game.Quit();
+        AssertOwnsSpecial(game.Stored);
+    }
+
+    [Fact]
+    public void A_payment_that_the_game_missed_is_delivered_once_and_free_at_the_next_try()
+    {
+        using var game = Playing.Village();
+        BuyCoins(game);
+        game.Tap("Buy");
+        game.Relaunch();
+        Assert.Equal(0f, game.Record.GetResource(ResourceType.Coins));
+
+        BuyCoins(game);
+        game.WaitFor<OfferRewardDialog>();
+        Assert.Null(game.Find<ServiceSheet>());
+        game.Tap("Claim");
+        game.Relaunch();
+        BuyCoins(game);
+
+        Assert.NotNull(game.Find<ServiceSheet>());
+        Assert.Equal(CoinPack.ResourceCount, game.Record.GetResource(ResourceType.Coins));
+    }
+
+    [Fact]
+    public void A_won_level_pays_the_next_level_s_reward_even_if_the_game_is_closed_before_the_village()
+    {
+        using var game = Playing.Level(field: [".WWWWWWW"], tasks: new() { [ResourceType.Wood] = 8 });
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.WaitFor<WinDialog>();
+        game.Relaunch().Settle();
+
+        var next = game.Content.Campaign.Levels[Playing.Veteran + 1];
+        Assert.Equal(next.GoldAmount, game.Record.GetResource(ResourceType.Coins));
+        Assert.Equal(next.MagicCubesCount, game.Record.GetResource(ResourceType.MagicCube));
+    }
+
+    private static Player InVillage(ServiceMood store)
+    {
+        var game = new Player { Options = new() { Services = new() { Store = store } } };
+        return game.Start(game.NewRecord(Playing.Veteran));
+    }
+
+    private static Button BuyButton(Component card) => card.Node.Find<Button>().Single();
+
+    private static void BuyCoins(Player game) => game.Run(() => MainManager.Required.BuyMetaResource(CoinPack));
+
+    private static void AskForSpecial(Player game)
+    {
+        game.Tap(Picture.TabShop);
+        game.Tap(BuyButton(game.WaitFor<RealShopDialog>().Node.Find<RealShopOffer>().First()));
+    }
+
+    private static void AssertOwnsSpecial(GameDataForSave record)
+    {
+        Assert.True(record.IsSpecialOfferBought);
+        Assert.All(Special.Resources, reward => Assert.Equal(reward.Value, reward.Key switch
+        {
+            ResourceType.Health => record.HealthCount - MainManager.MAX_HEALTH_COUNT,
+            ResourceType.Lootbox => record.InventoryFigures.Count + record.UncollectedLootboxes,
+            _ => record.GetResource(reward.Key),
+        }));
+    }
+}
