@@ -38,6 +38,7 @@ internal sealed class CameraPicture(GL gl, MeshPainter painter, Int2 size) : IDi
             MarkStale(instance, frustum);
         }
 
+        _stale.Simplify();
         if (_stale.Share > WholeShare)
         {
             _stale.MarkAll();

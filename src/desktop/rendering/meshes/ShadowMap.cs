@@ -62,7 +62,11 @@ internal sealed class ShadowMap : IDisposable
         return Bounds.Between((swept.Min with { Y = Math.Min(_floor, swept.Min.Y) }) - fringe, swept.Max + fringe);
     }
 
-    public List<Patch> TakeStalePatches() => _stale.TakePatches();
+    public List<Patch> TakeStalePatches()
+    {
+        _stale.Simplify();
+        return _stale.TakePatches();
+    }
 
     public void Dispose()
     {

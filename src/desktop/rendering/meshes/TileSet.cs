@@ -4,6 +4,7 @@ namespace Plovandra.Desktop;
 internal sealed class TileSet(Int2 size)
 {
     private const int Side = 64;
+    private const int MostPatches = 14;
 
     private readonly ulong[] _rows = new ulong[Side];
     private readonly List<Patch> _patches = [];
@@ -72,27 +73,35 @@ internal sealed class TileSet(Int2 size)
         }
     }
 
-    /// <summary>Empties the set into a few rectangles.</summary>
-    public List<Patch> TakePatches()
+    /// <summary>Fills in ever larger squares until the set is only a few rectangles, since each has a cost of its own.</summary>
+    public void Simplify()
     {
-        _patches.Clear();
-        for (var y = 0; y < Side; y++)
+        for (var square = 2; square <= Side && CountPatches() > MostPatches; square *= 2)
         {
-            while (_rows[y] != 0)
+            for (var y = 0; y < Side; y += square)
             {
-                var x = BitOperations.TrailingZeroCount(_rows[y]);
-                var width = BitOperations.TrailingZeroCount(~(_rows[y] >> x));
-                var (run, top) = (Run(x, width), y);
-                while (top < Side && (_rows[top] & run) == run)
-                {
-                    _rows[top++] &= ~run;
-                }
-
-                _patches.Add(new Patch(Corner(x, y), Corner(x + width, top)));
+                FillSquares(_rows.AsSpan(y, square));
             }
         }
+    }
 
-        return _patches;
+    /// <summary>Empties the set into a few rectangles.</summary>
+    public List<Patch> TakePatches() => Gather(_rows);
+
+    private static void FillSquares(Span<ulong> band)
+    {
+        var marked = 0ul;
+        foreach (var row in band)
+        {
+            marked |= row;
+        }
+
+        for (var x = 0; x < Side; x += band.Length)
+        {
+            marked |= (marked & Run(x, band.Length)) == 0 ? 0 : Run(x, band.Length);
+        }
+
+        band.Fill(marked);
     }
 
     private static ulong Run(int first, int count) => ulong.MaxValue >> (Side - count) << first;
@@ -101,6 +110,35 @@ internal sealed class TileSet(Int2 size)
     {
         var tile = Vector2.Clamp(share * Side, Vector2.Zero, new Vector2(Side - 1));
         return new Int2((int)tile.X, (int)tile.Y);
+    }
+
+    private int CountPatches()
+    {
+        Span<ulong> copy = stackalloc ulong[Side];
+        _rows.CopyTo(copy);
+        return Gather(copy).Count;
+    }
+
+    private List<Patch> Gather(Span<ulong> rows)
+    {
+        _patches.Clear();
+        for (var y = 0; y < Side; y++)
+        {
+            while (rows[y] != 0)
+            {
+                var x = BitOperations.TrailingZeroCount(rows[y]);
+                var width = BitOperations.TrailingZeroCount(~(rows[y] >> x));
+                var (run, top) = (Run(x, width), y);
+                while (top < Side && (rows[top] & run) == run)
+                {
+                    rows[top++] &= ~run;
+                }
+
+                _patches.Add(new Patch(Corner(x, y), Corner(x + width, top)));
+            }
+        }
+
+        return _patches;
     }
 
     private Int2 Corner(int x, int y) => new(x * size.X / Side, y * size.Y / Side);

@@ -49,7 +49,7 @@ internal sealed class QuadBatcher
         for (var i = 0; i < _runs.Count; i++)
         {
             var (look, features, first) = _runs[i];
-            Use(look, ShaderFor(features), density);
+            Use(look, _shaders[(int)features] ??= NewShader(features), density);
             var end = i + 1 < _runs.Count ? _runs[i + 1].First : _corners.Count;
             _gl.DrawArrays(PrimitiveType.Triangles, first, (uint)(end - first));
         }
@@ -83,7 +83,7 @@ internal sealed class QuadBatcher
         }
     }
 
-    private Shader ShaderFor(Features features) => _shaders[(int)features] ??= new Shader(
+    private Shader NewShader(Features features) => new(
         _gl,
         "quad",
         Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => $"{one}".ToUpperInvariant()));
