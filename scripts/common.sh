@@ -18,7 +18,8 @@ build() {
 
 # Installs what it takes to open and work a window on a Linux machine that has no screen.
 install_virtual_display() {
-  local packages=(xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
+  local packages=(xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri
+    libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
   local missing=() as_root=() package
   if ! command -v dpkg-query >/dev/null; then
     command -v Xvfb >/dev/null && command -v xdotool >/dev/null || fail "Please install Xvfb, Mesa and xdotool."
@@ -26,7 +27,8 @@ install_virtual_display() {
   fi
 
   for package in "${packages[@]}"; do
-    [[ $(dpkg-query --show --showformat '${db:Status-Status}' "$package" 2>/dev/null) == installed ]] || missing+=("$package")
+    [[ $(dpkg-query --show --showformat '${db:Status-Status}' "$package" 2>/dev/null) == installed ]] ||
+      missing+=("$package")
   done
   ((${#missing[@]} > 0)) || return 0
 

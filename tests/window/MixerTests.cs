@@ -73,5 +73,6 @@ public sealed class MixerTests
         return clip;
     }
 
-    private List<float> Hear(int blocks) => [.. Enumerable.Range(0, blocks).SelectMany(_ => _mixer.NextBlock().ToArray())];
+    private List<float> Hear(int blocks) =>
+        [.. Enumerable.Range(0, blocks).SelectMany(_ => _mixer.NextBlock().ToArray())];
 }

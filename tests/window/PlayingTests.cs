@@ -25,7 +25,9 @@ public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
         });
         game.Close();
 
-        Assert.All(["attribution", "app", "typed"], name => Assert.Contains("technical", game.Read($"analytics/{name}.jsonl")));
+        Assert.All(
+            ["attribution", "app", "typed"],
+            name => Assert.Contains("technical", game.Read($"analytics/{name}.jsonl")));
     }
 
     [Fact]
@@ -38,7 +40,8 @@ public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
             InputQueue.ToWindow(Player.PointOf(World.FindAll<Label>().First(label => label.Text == "Play"))));
         using var game = Start(Scenes.Village);
 
-        VirtualDisplay.Run("xdotool", "windowmove", game.Window, 0, 0, "windowsize", "--sync", game.Window, wide.X, wide.Y);
+        VirtualDisplay.Run("xdotool", "windowmove", game.Window, 0, 0);
+        VirtualDisplay.Run("xdotool", "windowsize", "--sync", game.Window, wide.X, wide.Y);
         game.Click(play);
 
         game.WaitUntil(() => game.Read("game.log").Contains(GameLoop.Showing(Scenes.Level)));
@@ -61,7 +64,8 @@ public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
     [Fact]
     public void Music_reaches_the_device_and_rests_while_the_window_is_out_of_sight()
     {
-        using var game = Start(Scenes.Level, "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={_data["sound.raw"]}");
+        using var game = Start(
+            Scenes.Level, "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={_data["sound.raw"]}");
         game.WaitUntil(() => IsSounding() == true);
 
         VirtualDisplay.Run("xdotool", "windowunmap", game.Window);
@@ -100,7 +104,9 @@ public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
 
     private Player OnDisk() => new() { Host = new HeadlessHost { Storage = new DiskStorage(_data.Root) } };
 
-    /// <summary>Whether the last half second that the device was given holds anything; null before there is that much.</summary>
+    /// <summary>
+    /// Whether the last half second that the device was given holds anything; null before there is that much.
+    /// </summary>
     private bool? IsSounding()
     {
         const int HalfSecond = AudioClip.SampleRate * AudioClip.Channels / 2;

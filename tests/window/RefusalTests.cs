@@ -14,7 +14,8 @@ public sealed class RefusalTests : IClassFixture<VirtualDisplay>, IDisposable
     [InlineData("--seed", "--seed", "lucky")]
     [InlineData("--fast", "--fast")]
     [InlineData("nowhere", "--content", "nowhere")]
-    public void What_keeps_the_game_from_starting_gets_one_line_and_leaves_the_save_alone(string named, params string[] words)
+    public void What_keeps_the_game_from_starting_gets_one_line_and_leaves_the_save_alone(
+        string named, params string[] words)
     {
         File.WriteAllText(_data["prefs.json"], "precious");
         using var game = new RealGame(_data, words);

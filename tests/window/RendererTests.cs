@@ -31,7 +31,8 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Put(new Vector3(0f, -1f, 0f), Color.White, Material.Default).LocalScale = new Vector3(12f, 1f, 12f);
         _world.Scene.Add(new Node { LocalEuler = new(45f, 0f, 0f) })
             .Attach(new Light { ShadowBounds = new Bounds(default, new Vector3(8f, 0.1f, 8f)) });
-        var (cube, passing) = (Put(new(-2f, 2f, -2f), Red, Material.Default), Put(new(2f, 0f, 3f), Red, Material.Default));
+        var cube = Put(new(-2f, 2f, -2f), Red, Material.Default);
+        var passing = Put(new(2f, 0f, 3f), Red, Material.Default);
         for (var frame = 0; frame < 8; frame++)
         {
             _world.Draw();
@@ -70,7 +71,8 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     {
         var screen = _world.Scene.Spawn(Canvas.OnScreen("Test", 0)).Box;
         screen.Put(new Image(Red) { FillAmount = 0.5f }, Place.BottomLeft(200f, 200f, 400f, 400f));
-        screen.Put(new Mask(radius: 200f), Place.BottomLeft(200f, 800f, 400f, 400f)).Box.Put(new Image(Red), Place.Fill());
+        screen.Put(new Mask(radius: 200f), Place.BottomLeft(200f, 800f, 400f, 400f))
+            .Box.Put(new Image(Red), Place.Fill());
         screen.Put(new Button { Interactable = false }, Place.BottomLeft(200f, 1400f, 400f, 400f))
             .Box.Put(new Image(Red), Place.Fill());
 
@@ -101,7 +103,8 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         return picture.GetPixel((int)pixel.X, (int)pixel.Y);
     }
 
-    private static SKColor At(SKBitmap picture, Vector3 point) => At(picture, Player.PointOf(point).X, Player.PointOf(point).Y);
+    private static SKColor At(SKBitmap picture, Vector3 point) =>
+        At(picture, Player.PointOf(point).X, Player.PointOf(point).Y);
 
     private Node Put(Vector3 place, Color color, Material material) =>
         _world.Scene.Add(new Node { LocalPosition = place }).Attach(new MeshView(Cube, material) { Tint = color }).Node;

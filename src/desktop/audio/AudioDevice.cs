@@ -22,9 +22,15 @@ internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
         var clips = new ClipLibrary(log);
         _mixer = new Mixer(clips);
         _mixerHandle = new GCHandle<Mixer>(_mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = AudioClip.Channels,
+            freq = AudioClip.SampleRate,
+        };
+        var mixer = GCHandle<Mixer>.ToIntPtr(_mixerHandle);
         _stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixerHandle))
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixer)
             : null;
         if (_stream is null)
         {

@@ -3,7 +3,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Plovandra.Desktop;
 
-/// <summary>The samples of every clip that has been asked for, at 16 bits: the music is most of the game's memory.</summary>
+/// <summary>
+/// The samples of every clip that has been asked for, at 16 bits: the music is most of the game's memory.
+/// </summary>
 internal sealed class ClipLibrary(ILogger log)
 {
     private readonly ConcurrentDictionary<AudioClip, Lazy<Task<short[]>>> _samples = [];
@@ -11,7 +13,9 @@ internal sealed class ClipLibrary(ILogger log)
     public Task<short[]> SamplesOf(AudioClip clip) =>
         _samples.GetOrAdd(clip, new Lazy<Task<short[]>>(() => Task.Run(() => Make(clip)))).Value;
 
-    /// <summary>Makes clips ahead of their first playing, one at a time so that the frames keep the other cores.</summary>
+    /// <summary>
+    /// Makes clips ahead of their first playing, one at a time so that the frames keep the other cores.
+    /// </summary>
     public async Task Prepare(IEnumerable<AudioClip> clips)
     {
         foreach (var clip in clips)

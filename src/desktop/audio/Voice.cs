@@ -1,12 +1,16 @@
 namespace Plovandra.Desktop;
 
-/// <summary>A clip being played. The game sets its volume and stops it; the audio thread glides there without a click.</summary>
+/// <summary>
+/// A clip being played. The game sets its volume and stops it; the audio thread glides there without a click.
+/// </summary>
 internal sealed class Voice(Task<short[]> samples, float fromSeconds, float volume) : IVoice
 {
     private const float GlideSeconds = 0.012f;
     private const float GlideStep = 1f / (GlideSeconds * AudioClip.SampleRate);
 
-    /// <summary>A clip that is still being made is waited for this long; after that it joins in where it would have been.</summary>
+    /// <summary>
+    /// A clip that is still being made is waited for this long; after that it joins in where it would have been.
+    /// </summary>
     private const int Patience = AudioClip.SampleRate * AudioClip.Channels / 8;
 
     private volatile float _volume = volume;

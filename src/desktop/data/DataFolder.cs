@@ -15,13 +15,14 @@ internal sealed class DataFolder : IDisposable
     public DataFolder(string path)
     {
         Storage = new DiskStorage(path);
+        var (lockPath, logPath) = (Path.Combine(path, "game.lock"), Path.Combine(path, "game.log"));
         try
         {
             Directory.CreateDirectory(path);
 
             // The system lets go of the lock when the process ends, however it ends.
-            _lock = new FileStream(Path.Combine(path, "game.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            _logFile = new FileStream(Path.Combine(path, "game.log"), FileMode.Create, FileAccess.Write, FileShare.Read, 0);
+            _lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            _logFile = new FileStream(logPath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (IOException error) when (_lock is null && HeldElsewhere.Contains(error.HResult))
         {
@@ -29,14 +30,15 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"plovandra: Cannot write in {path}, so progress may not be saved: {error.Message}");
+            Console.Error.WriteLine($"plovandra: Progress may not be saved in {path}: {error.Message}");
         }
 
         Log = new TextLog(_logFile is null ? Console.Error : new StreamWriter(_logFile, new UTF8Encoding()));
     }
 
     public static string Usual => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Plovandra");
 
     public IStorage Storage { get; }

@@ -3,7 +3,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Plovandra.Desktop;
 
-/// <summary>Writes a log, a line an entry. What the disk will not take goes to the error output, and play goes on.</summary>
+/// <summary>
+/// Writes a log, a line an entry. What the disk will not take goes to the error output, and play goes on.
+/// </summary>
 internal sealed class TextLog(TextWriter writer) : ILogger
 {
     /// <summary>A fault that repeats in every frame must not fill the disk.</summary>
@@ -18,7 +20,11 @@ internal sealed class TextLog(TextWriter writer) : ILogger
     public bool IsEnabled(LogLevel logLevel) => _written < MostCharacters;
 
     public void Log<TState>(
-        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter)
     {
         if (!IsEnabled(logLevel))
         {

@@ -17,7 +17,9 @@ internal sealed class FramePacer
     public float BeginFrame()
     {
         var now = Stopwatch.GetTimestamp();
-        var seconds = _frameBegan is { } before ? (float)Stopwatch.GetElapsedTime(before, now).TotalSeconds : FirstFrameSeconds;
+        var seconds = _frameBegan is { } before
+            ? (float)Stopwatch.GetElapsedTime(before, now).TotalSeconds
+            : FirstFrameSeconds;
         _frameBegan = now;
         return seconds;
     }

@@ -22,7 +22,7 @@ public sealed class SizeOption : Option<Int2?>
             return new Int2(width, height);
         }
 
-        given.AddError($"--size wants a width and a height from {SmallestSide} to {LargestSide}, like 540x960, not '{text}'.");
+        given.AddError($"--size wants two sides from {SmallestSide} to {LargestSide}, like 540x960, not '{text}'.");
         return null;
     }
 

@@ -32,7 +32,9 @@ internal sealed class FrameCache<TKey, TValue>(int framesKept)
         return value;
     }
 
-    /// <summary>Frees what has lain unused for too long or, when memory is short, all that this frame did not use.</summary>
+    /// <summary>
+    /// Frees what has lain unused for too long or, when memory is short, all that this frame did not use.
+    /// </summary>
     public void EndFrame(bool isShortOfMemory = false)
     {
         var oldest = _frame++ - (isShortOfMemory ? 0 : framesKept);

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Plovandra.Desktop;
 
-/// <summary>A rectangle of a picture's pixels, counted from the bottom left; <paramref name="Max"/> lies just outside.</summary>
+/// <summary>
+/// A rectangle of a picture's pixels, counted from the bottom left; <paramref name="Max"/> lies just outside.
+/// </summary>
 internal readonly record struct Patch(Int2 Min, Int2 Max)
 {
     /// <summary>Keeps drawing and clearing inside the patch, while the scissor test is on.</summary>

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Plovandra.Desktop;
 
-/// <summary>A picture off the screen with a depth buffer: a texture, or several samples a pixel to be copied into one.</summary>
+/// <summary>
+/// A picture off the screen with a depth buffer: a texture, or several samples a pixel to be copied into one.
+/// </summary>
 internal sealed class Surface : IDisposable
 {
     private readonly GL _gl;

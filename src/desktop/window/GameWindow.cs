@@ -68,7 +68,8 @@ internal sealed unsafe class GameWindow : GlWindow
         get
         {
             var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
-            return RefreshMargin * (mode is not null && mode->refresh_rate > 0f ? mode->refresh_rate : UsualRefreshRate);
+            var isKnown = mode is not null && mode->refresh_rate > 0f;
+            return RefreshMargin * (isKnown ? mode->refresh_rate : UsualRefreshRate);
         }
     }
 

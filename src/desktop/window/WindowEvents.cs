@@ -47,7 +47,8 @@ internal sealed unsafe class WindowEvents(World world, GameWindow window)
             case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key is SDL_Keycode.SDLK_BACKSPACE:
                 world.Input.Hit(Key.Backspace);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when e.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
                 world.Input.Hit(Key.Enter);
                 break;
         }

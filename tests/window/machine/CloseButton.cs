@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Plovandra.Tests;
 
-/// <summary>Sends what a window manager sends when a window's close button is clicked; the virtual display has none.</summary>
+/// <summary>
+/// Sends what a window manager sends when a window's close button is clicked; the virtual display has none.
+/// </summary>
 public static class CloseButton
 {
     private const string Library = "libX11.so.6";

@@ -59,14 +59,17 @@ public sealed class RealGame : IDisposable
         {
             if (_process.HasExited || waited.Elapsed > Patience)
             {
-                Assert.Fail($"Waited in vain for {what}. {(_process.HasExited ? _errors.Result : "")}{Read("game.log")}");
+                var errors = _process.HasExited ? _errors.Result : "";
+                Assert.Fail($"Waited in vain for {what}. {errors}{Read("game.log")}");
             }
 
             Thread.Sleep(50);
         }
     }
 
-    /// <summary>Presses, moves and lets go with no pause in between. The points are pixels from the window's top left.</summary>
+    /// <summary>
+    /// Presses, moves and lets go with no pause in between. The points are pixels from the window's top left.
+    /// </summary>
     public void Drag(Vector2 from, Vector2 to) =>
         VirtualDisplay.Run("xdotool", [.. MoveTo(from), "mousedown", 1, .. MoveTo(to), "mouseup", 1]);
 
@@ -100,8 +103,8 @@ public sealed class RealGame : IDisposable
         _process.Dispose();
     }
 
-    private string FindWindow() =>
-        VirtualDisplay.Run("xdotool", "search", "--all", "--onlyvisible", "--pid", _process.Id, "--name", "^Plovandra$");
+    private string FindWindow() => VirtualDisplay.Run(
+        "xdotool", "search", "--all", "--onlyvisible", "--pid", _process.Id, "--name", "^Plovandra$");
 
     private object[] MoveTo(Vector2 pixel) => ["mousemove", "--window", Window, (int)pixel.X, (int)pixel.Y];
 }

@@ -56,7 +56,7 @@ internal sealed class Bench(GameWindow window)
         return Measure(game, new Timings(), () =>
         {
             game.Press(Enumerable.Range(0, 20).Select(i => middle + new Vector2(i * 15f)).First(IsOverWorld));
-            foreach (var corner in new Vector2[] { new(1f, 1f), new(-1f, 1f), new(-1f, -1f), new(1f, -1f), default })
+            foreach (var corner in new Vector2[] { new(1f, 1f), new(-1f, 1f), new(-1f, -1f), new(1f, -1f) })
             {
                 game.DragTo(middle + (corner * reach), frames: 60);
             }
@@ -105,7 +105,9 @@ internal sealed class Bench(GameWindow window)
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
     }
 
-    /// <summary>Resident megabytes of this process, with every sound made, going to and fro between village and level.</summary>
+    /// <summary>
+    /// Resident megabytes of this process, with every sound made, going to and fro between village and level.
+    /// </summary>
     public (double Early, double Late) MemoryAfterSceneChanges(int early, int late)
     {
         using var game = StartVillage();
@@ -159,8 +161,9 @@ internal sealed class Bench(GameWindow window)
     private Player StartLevel(bool isDrawn, bool isNearlyWon = false)
     {
         // Boxes and ice are tasks of their own, which the winning move would leave undone.
+        string[] plain = [.. CrowdedField.Select(row => row.Replace('B', 'M').Replace('I', 'S'))];
         var level = isNearlyWon
-            ? Playing.MadeUp(6, [.. CrowdedField.Select(row => row.Replace('B', 'M').Replace('I', 'S'))], new() { [ResourceType.Wood] = 2 })
+            ? Playing.MadeUp(6, plain, new() { [ResourceType.Wood] = 2 })
             : Playing.MadeUp(30, CrowdedField);
         var game = NewPlayer(isDrawn).StartLevel(Playing.Veteran, level);
         game.Wait(2f);

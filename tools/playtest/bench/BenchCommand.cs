@@ -50,7 +50,8 @@ public static class BenchCommand
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {figure:0.###}"));
         if (figure > target)
         {
-            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"({name} misses its target of {target:0.###})"));
+            Console.Error.WriteLine(
+                string.Create(CultureInfo.InvariantCulture, $"({name} misses its target of {target:0.###})"));
         }
 
         return figure;

@@ -64,7 +64,7 @@ internal static class LaunchTimes
         {
             if (game.WaitForExit(milliseconds: 2))
             {
-                throw new PlaytestException($"The game ended before it logged '{line}': {game.StandardError.ReadToEnd()}");
+                throw new PlaytestException($"The game ended too soon: {game.StandardError.ReadToEnd()}");
             }
         }
     }

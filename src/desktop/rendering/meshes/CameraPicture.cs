@@ -2,10 +2,14 @@ using Silk.NET.OpenGL;
 
 namespace Plovandra.Desktop;
 
-/// <summary>What one camera sees, kept from frame to frame so that only the parts that change are drawn again.</summary>
+/// <summary>
+/// What one camera sees, kept from frame to frame so that only the parts that change are drawn again.
+/// </summary>
 internal sealed class CameraPicture(GL gl, MeshPainter painter, Int2 size) : IDisposable
 {
-    /// <summary>Going back to fine waits for a clear calm, or a scene near the limit would flicker between the two.</summary>
+    /// <summary>
+    /// Going back to fine waits for a clear calm, or a scene near the limit would flicker between the two.
+    /// </summary>
     private const int CalmFramesNeeded = 4;
 
     private const float CalmShare = 0.8f;

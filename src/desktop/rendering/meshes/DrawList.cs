@@ -18,9 +18,11 @@ internal sealed class DrawList(GL gl, Func<Mesh, MeshBuffer> bufferOf)
         _keys.Clear();
     }
 
-    /// <summary>Small things go first: they mostly stand on the large ones, whose hidden pixels then cost nothing.</summary>
-    public void AddSolid(in MeshInstance instance, in Bounds bounds) =>
-        Add(instance, bounds, (instance.Mesh.Bounds.Extents.LengthSquared(), RuntimeHelpers.GetHashCode(instance.Mesh)));
+    /// <summary>
+    /// Small things go first: they mostly stand on the large ones, whose hidden pixels then cost nothing.
+    /// </summary>
+    public void AddSolid(in MeshInstance instance, in Bounds bounds) => Add(
+        instance, bounds, (instance.Mesh.Bounds.Extents.LengthSquared(), RuntimeHelpers.GetHashCode(instance.Mesh)));
 
     /// <summary>The farthest goes first.</summary>
     public void AddTransparent(in MeshInstance instance, in Bounds bounds, float distance) =>
@@ -38,7 +40,8 @@ internal sealed class DrawList(GL gl, Func<Mesh, MeshBuffer> bufferOf)
         }
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _rowBuffer);
-        gl.BufferData<InstanceRow>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_rows), BufferUsageARB.StreamDraw);
+        gl.BufferData<InstanceRow>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_rows), BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Draws what the frustum touches, with the shader in use.</summary>

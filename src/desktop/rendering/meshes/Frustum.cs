@@ -14,14 +14,17 @@ internal readonly struct Frustum(Matrix4x4 viewProjection)
         var (min, max) = (new Vector2(patch.Min.X, patch.Min.Y), new Vector2(patch.Max.X, patch.Max.Y));
         var whole = new Vector2(size.X, size.Y);
         var (zoom, shift) = (whole / (max - min), (whole - min - max) / (max - min));
-        return new Frustum(viewProjection * (Matrix4x4.CreateScale(zoom.X, zoom.Y, 1f) with { M41 = shift.X, M42 = shift.Y }));
+        var narrowing = Matrix4x4.CreateScale(zoom.X, zoom.Y, 1f) with { M41 = shift.X, M42 = shift.Y };
+        return new Frustum(viewProjection * narrowing);
     }
 
     public bool Touches(in Bounds box) =>
         Reaches(box, _columns.W + _columns.X) && Reaches(box, _columns.W - _columns.X)
         && Reaches(box, _columns.W + _columns.Y) && Reaches(box, _columns.W - _columns.Y);
 
-    /// <summary>Where in the picture a box shows, in shares of its size; anywhere, for one that reaches behind the eye.</summary>
+    /// <summary>
+    /// Where in the picture a box shows, in shares of its size; anywhere, for one that reaches behind the eye.
+    /// </summary>
     public Rect AreaOf(in Bounds box)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -42,5 +45,5 @@ internal readonly struct Frustum(Matrix4x4 viewProjection)
     }
 
     private static bool Reaches(in Bounds box, Vector4 plane) =>
-        Vector4.Dot(plane, new Vector4(box.Centre, 1f)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.Extents) >= 0f;
+        Vector4.Dot(plane, new Vector4(box.Centre, 1f)) >= -Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.Extents);
 }

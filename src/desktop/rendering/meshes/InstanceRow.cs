@@ -1,7 +1,8 @@
 namespace Plovandra.Desktop;
 
 /// <summary>What the mesh shader is told about one instance.</summary>
-internal readonly record struct InstanceRow(Vector4 ToWorldX, Vector4 ToWorldY, Vector4 ToWorldZ, Color Tint, Vector4 Shading)
+internal readonly record struct InstanceRow(
+    Vector4 ToWorldX, Vector4 ToWorldY, Vector4 ToWorldZ, Color Tint, Vector4 Shading)
 {
     private const float Unlit = -1f;
     private const float SmallestScaleSquared = 1e-8f;

@@ -43,7 +43,7 @@ internal sealed unsafe class MeshBuffer : IDisposable
         {
             var offset = (firstRow * sizeof(InstanceRow)) + (i * sizeof(Vector4));
             _gl.VertexAttribPointer(
-                FirstInstanceAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(InstanceRow), (void*)offset);
+                FirstInstanceAttribute + i, 4, GLEnum.Float, false, (uint)sizeof(InstanceRow), (void*)offset);
         }
     }
 

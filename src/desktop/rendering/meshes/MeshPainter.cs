@@ -10,7 +10,9 @@ internal sealed class MeshPainter
     private const float FlatBias = 8f;
     private const float ShadowOffsetInTexels = 2f;
 
-    /// <summary>The nearest share of the depth buffer is kept for what is drawn on top, which saves clearing it.</summary>
+    /// <summary>
+    /// The nearest share of the depth buffer is kept for what is drawn on top, which saves clearing it.
+    /// </summary>
     private const double OnTopDepth = 0.25;
 
     private readonly GL _gl;

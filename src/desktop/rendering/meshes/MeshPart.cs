@@ -1,6 +1,8 @@
 namespace Plovandra.Desktop;
 
-/// <summary>A stretch of a mesh's indices. Triangles that are made together lie together, so its box is a small one.</summary>
+/// <summary>
+/// A stretch of a mesh's indices. Triangles that are made together lie together, so its box is a small one.
+/// </summary>
 internal readonly record struct MeshPart(int First, int End, Bounds Bounds)
 {
     /// <summary>In indices: a part is cut at this length only if it has already grown wide.</summary>

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Plovandra.Desktop;
 
-/// <summary>How far the sun gets into the part of the world in which it casts shadows, kept from frame to frame.</summary>
+/// <summary>
+/// How far the sun gets into the part of the world in which it casts shadows, kept from frame to frame.
+/// </summary>
 internal sealed class ShadowMap : IDisposable
 {
     private const int Side = 2048;

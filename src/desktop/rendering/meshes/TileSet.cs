@@ -73,7 +73,9 @@ internal sealed class TileSet(Int2 size)
         }
     }
 
-    /// <summary>Fills in ever larger squares until the set is only a few rectangles, since each has a cost of its own.</summary>
+    /// <summary>
+    /// Fills in ever larger squares until the set is only a few rectangles, since each has a cost of its own.
+    /// </summary>
     public void Simplify()
     {
         for (var square = 2; square <= Side && CountPatches() > MostPatches; square *= 2)

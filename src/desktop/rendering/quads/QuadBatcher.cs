@@ -37,7 +37,7 @@ internal sealed class QuadBatcher
         var premultiplied = new Vector4(tint.R, tint.G, tint.B, 1f) * Math.Min(tint.A, 1f);
         foreach (var point in (ReadOnlySpan<Vector2>)[min, new(max.X, min.Y), max, min, max, new(min.X, max.Y)])
         {
-            _corners.Add(new Corner(Vector2.Transform(point, toClip), Vector2.Transform(point, toTexture), premultiplied));
+            _corners.Add(new(Vector2.Transform(point, toClip), Vector2.Transform(point, toTexture), premultiplied));
         }
     }
 
@@ -45,7 +45,8 @@ internal sealed class QuadBatcher
     {
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        _gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
+        _gl.BufferData<Corner>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
         for (var i = 0; i < _runs.Count; i++)
         {
             var (look, features, first) = _runs[i];
@@ -98,7 +99,9 @@ internal sealed class QuadBatcher
 
     private readonly record struct Corner(Vector2 Position, Vector2 TexturePoint, Vector4 Tint);
 
-    /// <summary>The switches of the quad shader. Software drivers have far quicker paths for the plainest ones.</summary>
+    /// <summary>
+    /// The switches of the quad shader. Software drivers have far quicker paths for the plainest ones.
+    /// </summary>
     [Flags]
     private enum Features
     {

@@ -70,25 +70,29 @@ internal sealed class QuadPainter(GL gl, Quality quality, FrameCache<object, Cam
     /// <summary>Lays an upright painting's pixels exactly on the window's, and leaves a turned one as it is.</summary>
     private static Matrix3x2 Snapped(Matrix3x2 m)
     {
-        if (Math.Abs(m.M12) > UprightTolerance * Math.Abs(m.M11) || Math.Abs(m.M21) > UprightTolerance * Math.Abs(m.M22))
+        if (Math.Abs(m.M12) + Math.Abs(m.M21) > UprightTolerance * (Math.Abs(m.M11) + Math.Abs(m.M22)))
         {
             return m;
         }
 
         var size = new Vector2(m.M11, m.M22);
         var whole = Vector2.CopySign(Vector2.Max(Vector2.Round(Vector2.Abs(size)), Vector2.One), size);
-        return Matrix3x2.CreateScale(whole) * Matrix3x2.CreateTranslation(Vector2.Round(m.Translation + ((size - whole) / 2f)));
+        return Stretching(whole, Vector2.Round(m.Translation + ((size - whole) / 2f)));
     }
 
-    private static QuadBatcher.Look Showing(in QuadBatcher.Look look, uint texture, Int2 pixels, Matrix3x2 place) => look with
-    {
-        Texture = texture,
-        IsPixelForPixel = place == Matrix3x2.CreateScale(pixels.X, pixels.Y) with { Translation = Vector2.Round(place.Translation) },
-    };
+    private static QuadBatcher.Look Showing(in QuadBatcher.Look look, uint texture, Int2 pixels, Matrix3x2 place) =>
+        look with
+        {
+            Texture = texture,
+            IsPixelForPixel = place == Stretching(new Vector2(pixels.X, pixels.Y), Vector2.Round(place.Translation)),
+        };
+
+    /// <summary>Takes the unit square to a rectangle.</summary>
+    private static Matrix3x2 Stretching(Vector2 size, Vector2 from) => new(size.X, 0f, 0f, size.Y, from.X, from.Y);
 
     private void Add(in Quad quad, in Stillness stillness, float density)
     {
-        var place = Matrix3x2.CreateScale(quad.Area.Size) * Matrix3x2.CreateTranslation(quad.Area.Min) * stillness.ToPixels;
+        var place = Stretching(quad.Area.Size, quad.Area.Min) * stillness.ToPixels;
         var look = new QuadBatcher.Look(0, quad.IsGreyed, quad.Clip);
         var restingPlace = stillness.KeepsPlace ? Snapped(place) : place;
         switch (quad.Sprite)
@@ -110,7 +114,8 @@ internal sealed class QuadPainter(GL gl, Quality quality, FrameCache<object, Cam
 
     private void AddPicture(in Quad quad, Sprite target, in QuadBatcher.Look look, Matrix3x2 place)
     {
-        if (pictures.TryUse(target, out var picture) && quad.Crop.Intersect(picture.Filled) is { Size: { X: > 0f, Y: > 0f } } part)
+        if (pictures.TryUse(target, out var picture)
+            && quad.Crop.Intersect(picture.Filled) is { Size: { X: > 0f, Y: > 0f } } part)
         {
             var shown = Showing(look, picture.Surface.Texture, picture.Surface.Size, place);
             _batcher.Add(shown, part, place * _pixelsToClip, Matrix3x2.Identity, quad.Tint);
@@ -127,6 +132,7 @@ internal sealed class QuadPainter(GL gl, Quality quality, FrameCache<object, Cam
         var toTexture = Matrix3x2.CreateScale(1f, -1f)
             * Matrix3x2.CreateTranslation(border + Vector2.UnitY)
             * Matrix3x2.CreateScale(Vector2.One / (Vector2.One + (2f * border)));
-        _batcher.Add(Showing(look, painting.Texture, painting.Pixels, place), part, place * _pixelsToClip, toTexture, quad.Tint);
+        var shown = Showing(look, painting.Texture, painting.Pixels, place);
+        _batcher.Add(shown, part, place * _pixelsToClip, toTexture, quad.Tint);
     }
 }

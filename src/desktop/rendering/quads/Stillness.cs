@@ -19,9 +19,10 @@ internal readonly record struct Stillness(Matrix3x2 ToPixels, int FramesAtSize, 
     public Stillness Then(Matrix3x2 toPixels)
     {
         var next = new Stillness(toPixels, 0, 0);
+        var keepsSize = Vector2.Distance(Scale, next.Scale) < Tolerance;
         return next with
         {
-            FramesAtSize = Vector2.Distance(Scale, next.Scale) < Tolerance ? Math.Min(FramesAtSize + 1, FramesToRest) : 0,
+            FramesAtSize = keepsSize ? Math.Min(FramesAtSize + 1, FramesToRest) : 0,
             FramesInPlace = toPixels == ToPixels ? Math.Min(FramesInPlace + 1, FramesToRest) : 0,
         };
     }
