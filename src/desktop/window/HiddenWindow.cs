@@ -13,7 +13,12 @@ public sealed class HiddenWindow : IRenderer, IDisposable
     private readonly Renderer _renderer;
     private Surface? _screen;
 
-    public HiddenWindow() => _renderer = new Renderer(_window.Gl, Quality.Screenshot);
+    public HiddenWindow()
+        : this(Quality.Screenshot)
+    {
+    }
+
+    internal HiddenWindow(Quality quality) => _renderer = new Renderer(_window.Gl, quality);
 
     public void Draw(Frame frame)
     {
