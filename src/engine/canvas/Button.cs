@@ -1,6 +1,8 @@
 namespace Plovandra.Engine;
 
-/// <summary>A control that acts on a click: first what the scene wired to it, then the listeners added at run time.</summary>
+/// <summary>
+/// A control that acts on a click: first what the scene wired to it, then the listeners added at run time.
+/// </summary>
 public class Button : Control, IPressHandler
 {
     private const float SinkSeconds = 0.07f;
@@ -17,8 +19,13 @@ public class Button : Control, IPressHandler
     {
         get
         {
+            if (!Sinks)
+            {
+                return 0f;
+            }
+
             var share = Maths.Clamp01((float)(World.Current.Clock.UnscaledNow - _changedAt) / SinkSeconds);
-            return !Sinks ? 0f : _isPressed ? share : 1f - share;
+            return _isPressed ? share : 1f - share;
         }
     }
 

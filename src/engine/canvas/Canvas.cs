@@ -43,7 +43,9 @@ public sealed class Canvas : Widget
     public static Canvas InWorld(string name, int sortingOrder) =>
         new Box(Place.Sized(0f, 0f), name).Attach(new Canvas { IsInWorld = true, SortingOrder = sortingOrder });
 
-    /// <summary>For a box of a screen canvas that is to be drawn in an order of its own, free of the masks above it.</summary>
+    /// <summary>
+    /// For a box of a screen canvas that is to be drawn in an order of its own, free of the masks above it.
+    /// </summary>
     public static Canvas Lifted(int sortingOrder) => new() { SortingOrder = sortingOrder };
 
     /// <summary>The topmost box at a screen point that stops the pointer.</summary>
@@ -142,10 +144,17 @@ public sealed class Canvas : Widget
             }
         }
 
-        return node is Box { Size.X: > 0f } box && (box.BlocksPointer || box.Get<Control>() is not null)
-            && (box.Get<Image>()?.ClipWithin(state) ?? state.Clip)?.Shows(point) != false
-            && Matrix3x2.Invert(state.ToScreen, out var toLocal) && box.Area.Contains(Vector2.Transform(point, toLocal))
-            ? box
-            : null;
+        return node is Box box && StopsPointer(box) && Covers(box, state, point) ? box : null;
+    }
+
+    private static bool StopsPointer(Box box) =>
+        box.Size.X > 0f && (box.BlocksPointer || box.Get<Control>() is not null);
+
+    private static bool Covers(Box box, in CanvasState state, Vector2 point)
+    {
+        var clip = box.Get<Image>()?.ClipWithin(state) ?? state.Clip;
+        return clip?.Shows(point) != false
+            && Matrix3x2.Invert(state.ToScreen, out var toLocal)
+            && box.Area.Contains(Vector2.Transform(point, toLocal));
     }
 }

@@ -12,7 +12,9 @@ internal readonly record struct CanvasState(Matrix4x4? WorldToClip, float Alpha)
 
     public Clipping? Clip { get; init; }
 
-    /// <summary>The sinking of a pressed button, which changes the picture but neither the layout nor the hit test.</summary>
+    /// <summary>
+    /// The sinking of a pressed button, which changes the picture but neither the layout nor the hit test.
+    /// </summary>
     private Matrix3x2 Sink { get; init; } = Matrix3x2.Identity;
 
     /// <summary>The state at a canvas's root; null for a world canvas that no camera sees.</summary>
@@ -23,7 +25,9 @@ internal readonly record struct CanvasState(Matrix4x4? WorldToClip, float Alpha)
             return new CanvasState(null, 1f);
         }
 
-        return Camera.Main?.Lens(Screen.Aspect) is var (view, projection) ? new CanvasState(view * projection, 1f) : null;
+        return Camera.Main?.Lens(Screen.Aspect) is var (view, projection)
+            ? new CanvasState(view * projection, 1f)
+            : null;
     }
 
     public CanvasState Entering(Node node, bool withLooks)

@@ -1,6 +1,8 @@
 namespace Plovandra.Engine;
 
-/// <summary>A control that only reports what the pointer does to it, to handlers in the order they were added.</summary>
+/// <summary>
+/// A control that only reports what the pointer does to it, to handlers in the order they were added.
+/// </summary>
 public sealed class EventTrigger : Control, IPressHandler, IDragHandler
 {
     public event Action? PointerDown;
@@ -9,7 +11,9 @@ public sealed class EventTrigger : Control, IPressHandler, IDragHandler
 
     public event Action? BeginDrag;
 
-    /// <summary>Picks the drags that it takes by their first direction; the rest go to a scroll view above it.</summary>
+    /// <summary>
+    /// Picks the drags that it takes by their first direction; the rest go to a scroll view above it.
+    /// </summary>
     public Func<Vector2, bool>? DragFilter { get; init; }
 
     void IPressHandler.OnPress() => Raise(PointerDown);

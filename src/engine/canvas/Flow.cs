@@ -38,8 +38,8 @@ public sealed class Flow(Place place, Axis axis, float spacing = 0f) : Box(place
         var fitted = Turned(content) + new Vector2(2f * Padding);
         if (FitsWidth || FitsHeight)
         {
-            var extra = Place.ExtraSize + fitted - Size;
-            Place = Place with { ExtraSize = new(FitsWidth ? extra.X : Place.ExtraSize.X, FitsHeight ? extra.Y : Place.ExtraSize.Y) };
+            var growth = (fitted - Size) * new Vector2(FitsWidth ? 1f : 0f, FitsHeight ? 1f : 0f);
+            Place = Place with { ExtraSize = Place.ExtraSize + growth };
         }
 
         var across = (Turned(Size).Y - content.Y) / 2f;

@@ -9,17 +9,16 @@ public class Image(Sprite? sprite = null) : Graphic
 
     public Sprite? Sprite { get; set; } = sprite;
 
-    /// <summary>The share of the picture that shows, from the left or from the bottom.</summary>
+    /// <summary>The share of the picture that shows, from the left.</summary>
     public float FillAmount { get; set; } = 1f;
-
-    public Axis FillAxis { get; init; } = Axis.X;
 
     /// <summary>Turns the mask above it inside out, for drawing and for presses.</summary>
     protected virtual bool IsOutsideMask => false;
 
     private bool IsPlain { get; }
 
-    internal Clipping? ClipWithin(in CanvasState state) => state.Clip is { } clip ? clip with { IsHole = IsOutsideMask } : null;
+    internal Clipping? ClipWithin(in CanvasState state) =>
+        state.Clip is { } clip ? clip with { IsHole = IsOutsideMask } : null;
 
     private protected override Quad? Describe(in CanvasState state)
     {
@@ -35,7 +34,7 @@ public class Image(Sprite? sprite = null) : Graphic
             area = new Rect(area.Centre - half, area.Centre + half);
         }
 
-        var shown = Vector2.One.WithElement((int)FillAxis, Maths.Clamp01(FillAmount));
+        var shown = new Vector2(Maths.Clamp01(FillAmount), 1f);
         return state.Quad(Sprite, area, Color) with { Clip = ClipWithin(state), Crop = new Rect(Vector2.Zero, shown) };
     }
 }

@@ -25,8 +25,11 @@ public sealed class Label(string text, TextStyle style) : Graphic
     public Vector2 Extent => Fitted().Extent;
 
     /// <summary>Makes the box as tall as the text is at its full size.</summary>
-    public void FitHeight() =>
-        Box.Resize(Box.Size with { Y = TextSprite.Fit(Text, _style, Box.Size with { Y = float.MaxValue }).Extent.Y + 1f });
+    public void FitHeight()
+    {
+        var unshrunk = TextSprite.Fit(Text, _style, Box.Size with { Y = float.MaxValue });
+        Box.Resize(Box.Size with { Y = unshrunk.Extent.Y + 1f });
+    }
 
     private protected override Quad? Describe(in CanvasState state)
     {

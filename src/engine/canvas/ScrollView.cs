@@ -1,6 +1,8 @@
 namespace Plovandra.Engine;
 
-/// <summary>Lets a drag or the wheel move its content, a child box, along one axis. Give the view a <see cref="Mask"/>.</summary>
+/// <summary>
+/// Lets a drag or the wheel move its content, a child box, along one axis. Give the view a <see cref="Mask"/>.
+/// </summary>
 public sealed class ScrollView(Box content, Axis axis) : Control, IDragHandler, IAfterFrame
 {
     private const float PixelsPerNotch = 160f;

@@ -59,7 +59,8 @@ public sealed class TextField(Label label, Graphic caret) : Control, IPressHandl
     private static string FirstCharacters(string text, int count)
     {
         var info = new StringInfo(text);
-        return count >= info.LengthInTextElements ? text : count <= 0 ? "" : info.SubstringByTextElements(0, count);
+        var kept = Math.Min(count, info.LengthInTextElements);
+        return kept > 0 ? info.SubstringByTextElements(0, kept) : "";
     }
 
     private void GiveUpKeyboard()

@@ -5,7 +5,7 @@ namespace Plovandra.Engine;
 /// <summary>A host without a window, whose clock the caller sets and which remembers what it was asked to do.</summary>
 public sealed class HeadlessHost : IHost, ILogger, IAudioOutput, IHaptics
 {
-    public ManualClock Clock { get; init; } = new();
+    public ManualClock Clock { get; } = new();
 
     public IStorage Storage { get; init; } = new MemoryStorage();
 
@@ -50,7 +50,11 @@ public sealed class HeadlessHost : IHost, ILogger, IAudioOutput, IHaptics
     bool ILogger.IsEnabled(LogLevel logLevel) => true;
 
     void ILogger.Log<TState>(
-        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter) =>
         Entries.Add(new LogEntry(logLevel, formatter(state, exception), exception));
 
     public sealed record LogEntry(LogLevel Level, string Message, Exception? Exception);

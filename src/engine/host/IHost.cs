@@ -2,7 +2,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Plovandra.Engine;
 
-/// <summary>The one seam between the engine and the machine. Input comes the other way, through <see cref="World.Input"/>.</summary>
+/// <summary>
+/// The one seam between the engine and the machine. Input comes the other way, through <see cref="World.Input"/>.
+/// </summary>
 public interface IHost
 {
     TimeProvider Clock { get; }

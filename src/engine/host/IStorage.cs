@@ -1,6 +1,8 @@
 namespace Plovandra.Engine;
 
-/// <summary>The data folder, as files named by relative paths. Failures are <see cref="IOException"/>s. Safe on any thread.</summary>
+/// <summary>
+/// The data folder, as files named by relative paths. Failures are <see cref="IOException"/>s. Safe on any thread.
+/// </summary>
 public interface IStorage
 {
     /// <summary>Writing takes no time worth a thread, so it is done on the frame's, where it is repeatable.</summary>

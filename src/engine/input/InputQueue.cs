@@ -6,7 +6,9 @@ namespace Plovandra.Engine;
 /// </summary>
 public sealed class InputQueue
 {
-    /// <summary>A pressed pointer stays put within this many real pixels, so that a shaky click is still a tap.</summary>
+    /// <summary>
+    /// A pressed pointer stays put within this many real pixels, so that a shaky click is still a tap.
+    /// </summary>
     private const float Slop = 4f;
 
     private readonly Queue<(Vector2 Pixel, bool? IsDown)> _pointerEvents = [];
@@ -28,7 +30,12 @@ public sealed class InputQueue
     {
         get
         {
-            (_over, _isOverKnown) = (_isOverKnown ? _over : Canvas.HitTest(Position), true);
+            if (!_isOverKnown)
+            {
+                _over = Canvas.HitTest(Position);
+                _isOverKnown = true;
+            }
+
             return _over;
         }
     }
@@ -115,7 +122,11 @@ public sealed class InputQueue
         if (WentDown)
         {
             var over = Over;
-            Focus = PointerRouter.Nearest<TextField>(over) == Focus ? Focus : null;
+            if (PointerRouter.Nearest<TextField>(over) != Focus)
+            {
+                Focus = null;
+            }
+
             _router.Press(over, Position);
         }
         else if (WentUp)

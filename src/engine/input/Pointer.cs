@@ -12,6 +12,8 @@ public static class Pointer
 
     public static bool WentUp => World.Current.Input.WentUp;
 
-    /// <summary>Whether a canvas stops the pointer; in the frame of a press or release, as it was before any handler ran.</summary>
+    /// <summary>
+    /// Whether a canvas stops the pointer; in the frame of a press or release, as it was before any handler ran.
+    /// </summary>
     public static bool IsOverUi => World.Current.Input.Over is not null;
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Plovandra.Engine;
 
-/// <summary>The few conventions that System.Numerics leaves open. Space is left-handed: x right, y up, z away.</summary>
+/// <summary>
+/// The few conventions that System.Numerics leaves open. Space is left-handed: x right, y up, z away.
+/// </summary>
 public static class Maths
 {
     /// <summary>The nearest whole number; halves go to the even one.</summary>

@@ -1,6 +1,8 @@
 namespace Plovandra.Engine;
 
-/// <summary>Plays one of its clips at a time. On an inactive node a clip skips to its end, leaving no pose half made.</summary>
+/// <summary>
+/// Plays one of its clips at a time. On an inactive node a clip skips to its end, leaving no pose half made.
+/// </summary>
 public class ClipPlayer(params IReadOnlyList<Clip> clips) : Component
 {
     private Clip? _clip;

@@ -1,6 +1,8 @@
 namespace Plovandra.Engine;
 
-/// <summary>A smooth line through keys, level before the first and after the last. <see cref="At"/> serves as an ease.</summary>
+/// <summary>
+/// A smooth line through keys, level before the first and after the last. <see cref="At"/> serves as an ease.
+/// </summary>
 public sealed class Curve(params IReadOnlyList<Curve.Key> keys)
 {
     public IReadOnlyList<Key> Keys => keys;

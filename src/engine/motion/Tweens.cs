@@ -19,17 +19,29 @@ public static class Tweens
         public Tween MoveAlong(SplinePath path, float seconds, Ease? ease = null) =>
             new ValueTween(node, seconds, ease, () => share => node.Position = path.At(share));
 
-        public Tween ScaleTo(float to, float seconds, Ease? ease = null) => node.ScaleTo(new Vector3(to), seconds, ease);
+        public Tween ScaleTo(float to, float seconds, Ease? ease = null) =>
+            node.ScaleTo(new Vector3(to), seconds, ease);
 
         public Tween ScaleTo(Vector3 to, float seconds, Ease? ease = null) =>
             Between(node, () => node.LocalScale, s => node.LocalScale = s, to, Vector3.Lerp, seconds, ease);
 
         public Tween ScaleTo(Axis axis, float to, float seconds, Ease? ease = null) => Number(
-            node, () => node.LocalScale[(int)axis], v => node.LocalScale = node.LocalScale.Set(axis, v), to, seconds, ease);
+            node,
+            () => node.LocalScale[(int)axis],
+            v => node.LocalScale = node.LocalScale.Set(axis, v),
+            to,
+            seconds,
+            ease);
 
         /// <summary>Turns to a local rotation in degrees, the short way round.</summary>
         public Tween RotateTo(Vector3 degrees, float seconds, Ease? ease = null) => Between(
-            node, () => node.LocalRotation, r => node.LocalRotation = r, Maths.Euler(degrees), Quaternion.Slerp, seconds, ease);
+            node,
+            () => node.LocalRotation,
+            r => node.LocalRotation = r,
+            Maths.Euler(degrees),
+            Quaternion.Slerp,
+            seconds,
+            ease);
     }
 
     extension(Graphic graphic)

@@ -2,7 +2,14 @@ namespace Plovandra.Engine;
 
 /// <summary>What chance gave one particle at its birth, and where that has taken it by now.</summary>
 internal readonly record struct Particle(
-    ParticleRecipe Recipe, double BornAt, float Life, Vector3 Origin, Vector3 Velocity, Vector3 Spin, float Size, Color Color)
+    ParticleRecipe Recipe,
+    double BornAt,
+    float Life,
+    Vector3 Origin,
+    Vector3 Velocity,
+    Vector3 Spin,
+    float Size,
+    Color Color)
 {
     public float Age => (float)(Time.Now - BornAt);
 

@@ -99,7 +99,8 @@ public sealed class Particles(params IReadOnlyList<ParticleRecipe> recipes)
         for (var r = 0; r < recipes.Count; r++)
         {
             var recipe = recipes[r];
-            var count = _isBurstDue ? recipe.Burst : (long)(Time.Now * recipe.Rate) - (long)(_emittedUntil * recipe.Rate);
+            var dueSinceLastFrame = (long)(Time.Now * recipe.Rate) - (long)(_emittedUntil * recipe.Rate);
+            var count = _isBurstDue ? recipe.Burst : dueSinceLastFrame;
             for (var i = 1; i <= count; i++)
             {
                 // Spread along the way since the last frame, so that a fast emitter leaves an unbroken trail.

@@ -1,6 +1,8 @@
 namespace Plovandra.Engine;
 
-/// <summary>Where the one instance of a component type is kept. Those that choose their own moment set it here.</summary>
+/// <summary>
+/// Where the one instance of a component type is kept. Those that choose their own moment set it here.
+/// </summary>
 public static class Instances<T>
     where T : Component
 {

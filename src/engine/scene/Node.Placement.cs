@@ -109,8 +109,8 @@ public partial class Node
     /// <summary>Turns the node about its own axes.</summary>
     public void Turn(Vector3 degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Maths.Euler(degrees));
 
-    private static Vector3 NeverZero(Vector3 scale) => Vector3.Abs(scale) is var size
-        && Math.Min(size.X, Math.Min(size.Y, size.Z)) < SmallestScale ? Vector3.One : scale;
+    private static Vector3 NeverZero(Vector3 scale) =>
+        Vector3.LessThanAny(Vector3.Abs(scale), new Vector3(SmallestScale)) ? Vector3.One : scale;
 
     private void Invalidate()
     {

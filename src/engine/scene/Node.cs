@@ -120,7 +120,9 @@ public partial class Node(string name = "") : SceneObject
         return null;
     }
 
-    /// <summary>This node and everything under it, parents first. Inactive branches are left out unless asked for.</summary>
+    /// <summary>
+    /// This node and everything under it, parents first. Inactive branches are left out unless asked for.
+    /// </summary>
     public List<Node> Descendants(bool includeInactive = false)
     {
         List<Node> found = [];
@@ -149,7 +151,9 @@ public partial class Node(string name = "") : SceneObject
     /// <summary>Keeps this node, with all under it, when the scene changes.</summary>
     public void Persist() => SetParent(World.Current.Persistent);
 
-    /// <summary>Destroys this node and all under it at the end of the frame, or of the frame in which the delay ends.</summary>
+    /// <summary>
+    /// Destroys this node and all under it at the end of the frame, or of the frame in which the delay ends.
+    /// </summary>
     public void Destroy(float afterSeconds = 0f)
     {
         if (afterSeconds > 0f)

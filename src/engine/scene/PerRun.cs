@@ -1,6 +1,8 @@
 namespace Plovandra.Engine;
 
-/// <summary>A static value that starts afresh with every launch, so that nothing but the storage outlives a quit.</summary>
+/// <summary>
+/// A static value that starts afresh with every launch, so that nothing but the storage outlives a quit.
+/// </summary>
 public sealed class PerRun<T>(Func<T> fresh)
 {
     private int _run = -1;

@@ -1,10 +1,13 @@
 namespace Plovandra.Engine;
 
 /// <summary>Keeps scene objects for reuse. It neither shows nor hides them.</summary>
-public sealed class Pool<T>(Func<T> create, int capacity = 10, int mostKept = 10000)
+public sealed class Pool<T>(Func<T> create)
     where T : SceneObject
 {
-    private readonly Stack<T> _idle = new(capacity);
+    private const int FirstCapacity = 10;
+    private const int MostKept = 10000;
+
+    private readonly Stack<T> _idle = new(FirstCapacity);
 
     public T Get()
     {
@@ -26,7 +29,7 @@ public sealed class Pool<T>(Func<T> create, int capacity = 10, int mostKept = 10
             throw new InvalidOperationException($"A {typeof(T).Name} was returned to its pool twice.");
         }
 
-        if (_idle.Count < mostKept)
+        if (_idle.Count < MostKept)
         {
             _idle.Push(item);
         }

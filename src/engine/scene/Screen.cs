@@ -1,6 +1,8 @@
 namespace Plovandra.Engine;
 
-/// <summary>The screen in virtual pixels: origin bottom left, y up, and the reference size always fits inside.</summary>
+/// <summary>
+/// The screen in virtual pixels: origin bottom left, y up, and the reference size always fits inside.
+/// </summary>
 public static class Screen
 {
     public static Vector2 Reference => new(1080f, 1920f);

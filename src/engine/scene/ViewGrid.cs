@@ -6,8 +6,6 @@ public sealed class ViewGrid<T>(Int2 size)
 {
     private readonly T?[,] _views = new T?[size.X, size.Y];
 
-    public Int2 Size => size;
-
     /// <summary>The living entries, the first index in the outer loop.</summary>
     public IEnumerable<T> Views => _views.Coords().Select(cell => this[cell]).OfType<T>();
 

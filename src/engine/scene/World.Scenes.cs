@@ -8,7 +8,9 @@ public sealed partial class World
     /// <summary>The root of the loaded scene, named after it.</summary>
     public Node Scene { get; private set; }
 
-    /// <summary>Raised just before the loaded scene is destroyed by a scene change, while all of it still lives.</summary>
+    /// <summary>
+    /// Raised just before the loaded scene is destroyed by a scene change, while all of it still lives.
+    /// </summary>
     public event Action? SceneEnding;
 
     /// <summary>Names a scene. Its builder fills a loose root, and then all of it comes to life together.</summary>

@@ -1,6 +1,8 @@
 namespace Plovandra.Engine;
 
-/// <summary>One run of a game: its scene tree, its clock and the order of a frame. A process has one at a time.</summary>
+/// <summary>
+/// One run of a game: its scene tree, its clock and the order of a frame. A process has one at a time.
+/// </summary>
 public sealed partial class World : IDisposable
 {
     private static World? _current;
@@ -12,7 +14,9 @@ public sealed partial class World : IDisposable
     private readonly Queue<Node> _condemned = [];
     private readonly FrameContext _context = new();
 
-    /// <summary>Stored preferences count as unreadable when <paramref name="verifyPreferences"/> throws on them.</summary>
+    /// <summary>
+    /// Stored preferences count as unreadable when <paramref name="verifyPreferences"/> throws on them.
+    /// </summary>
     public World(IHost host, int seed, Action<PreferenceValues>? verifyPreferences = null)
     {
         if (_current is not null)
@@ -98,7 +102,9 @@ public sealed partial class World : IDisposable
         Preferences.Tick(seconds);
     }
 
-    /// <summary>Runs code between frames as if a frame had called it, so that what it awaits resumes on the loop.</summary>
+    /// <summary>
+    /// Runs code between frames as if a frame had called it, so that what it awaits resumes on the loop.
+    /// </summary>
     public void Run(Action call)
     {
         using var entered = _context.Enter();

@@ -1,8 +1,12 @@
 namespace Plovandra.Engine;
 
-/// <summary>Looks along its node's forward direction and draws to the screen, or to its target when it has one.</summary>
+/// <summary>
+/// Looks along its node's forward direction and draws to the screen, or to its target when it has one.
+/// </summary>
 public sealed class Camera : Component
 {
+    private const float Far = 300f;
+
     /// <summary>The running camera that draws to the screen.</summary>
     public static Camera? Main => World.Current.Cameras.FindLast(static camera => camera.IsMain);
 
@@ -18,22 +22,26 @@ public sealed class Camera : Component
 
     public float Near { get; init; } = 0.3f;
 
-    public float Far { get; init; } = 300f;
-
     public Layer Layers { get; set; } = Layer.All;
 
     public Color Background { get; set; } = Color.Clear;
 
-    /// <summary>A target is only drawn in frames in which a canvas shows it and something is on the camera's layers.</summary>
+    /// <summary>
+    /// A target is only drawn in frames in which a canvas shows it and something is on the camera's layers.
+    /// </summary>
     public RenderTexture? Target { get; set; }
 
     /// <summary>Takes place and lens from <see cref="Main"/>, to draw some of its layers a second time.</summary>
     public bool FollowsMain { get; init; }
 
-    /// <summary>Sees the world as a screen canvas does, a unit to a pixel, so that meshes can stand among its boxes.</summary>
+    /// <summary>
+    /// Sees the world as a screen canvas does, a unit to a pixel, so that meshes can stand among its boxes.
+    /// </summary>
     public bool SeesScreenPixels { get; init; }
 
-    /// <summary>A shift of the picture in the camera's own space and a change of its field of view; rays ignore both.</summary>
+    /// <summary>
+    /// A shift of the picture in the camera's own space and a change of its field of view; rays ignore both.
+    /// </summary>
     internal (Vector3 Offset, float Zoom) Jolt { get; set; }
 
     /// <summary>The screen pixel at which a world point is seen.</summary>
@@ -81,5 +89,6 @@ public sealed class Camera : Component
 
     private Matrix4x4 Projection(float aspect, float zoom) => IsOrthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(2f * OrthographicSize * aspect, 2f * OrthographicSize, Near, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView + zoom), aspect, Near, Far);
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(FieldOfView + zoom), aspect, Near, Far);
 }

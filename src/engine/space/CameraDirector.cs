@@ -3,11 +3,11 @@ namespace Plovandra.Engine;
 /// <summary>Keeps a camera at the first of its viewpoints that is running, and glides over when that changes.</summary>
 public sealed class CameraDirector(Camera camera, params IReadOnlyList<Viewpoint> viewpoints) : Component, IAfterFrame
 {
+    private const float BlendSeconds = 0.45f;
+
     private Viewpoint? _live;
     private (Vector3 Position, Quaternion Rotation, float FieldOfView) _from;
     private float _blended = 1f;
-
-    public float BlendSeconds { get; init; } = 0.45f;
 
     public void LateUpdate()
     {

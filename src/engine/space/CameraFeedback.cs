@@ -3,16 +3,16 @@ namespace Plovandra.Engine;
 /// <summary>A shake and a zoom of a camera's picture that die away by themselves.</summary>
 public sealed class CameraFeedback(Camera camera) : Component, IAfterFrame
 {
+    /// <summary>World units that the picture moves for an amplitude of 1.</summary>
+    private const float Reach = 0.04f;
+
+    /// <summary>Degrees that the lens moves for a field-of-view change of 1.</summary>
+    private const float ZoomDegrees = 0.3f;
+
     private const float ZoomSeconds = 0.3f;
     private static readonly Vector3 RadiansPerSecond = new(31f, 43f, 37f);
 
     private double _playedAt = double.NegativeInfinity;
-
-    /// <summary>World units that the picture moves for an amplitude of 1.</summary>
-    public float Reach { get; init; } = 0.04f;
-
-    /// <summary>Degrees that the lens moves for a field-of-view change of 1.</summary>
-    public float ZoomDegrees { get; init; } = 0.3f;
 
     public float ShakeDuration { get; set; }
 

@@ -1,11 +1,11 @@
 namespace Plovandra.Engine;
 
-/// <summary>A box in its node's space that rays hit. An <see cref="IPressHandler"/> on the same node hears presses on it.</summary>
+/// <summary>
+/// A box in its node's space that rays hit. An <see cref="IPressHandler"/> on the same node hears presses on it.
+/// </summary>
 public sealed class Collider(Vector3 size, Vector3 centre = default) : Component
 {
     public Vector3 Size { get; set; } = size;
-
-    public Vector3 Centre => centre;
 
     internal float? DistanceAlong(Ray ray)
     {

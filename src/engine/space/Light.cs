@@ -1,6 +1,8 @@
 namespace Plovandra.Engine;
 
-/// <summary>A sun that shines along its node's forward direction, with the sky and ground light that go with it.</summary>
+/// <summary>
+/// A sun that shines along its node's forward direction, with the sky and ground light that go with it.
+/// </summary>
 public sealed class Light : Component
 {
     public Color Color { get; init; } = Color.White;
@@ -14,6 +16,8 @@ public sealed class Light : Component
     /// <summary>A camera is lit by the first light that shares a layer with it.</summary>
     public Layer Layers { get; set; } = Layer.All;
 
-    /// <summary>The part of the world in which it casts shadows, if any. It reaches down to the lowest ground.</summary>
+    /// <summary>
+    /// The part of the world in which it casts shadows, if any. It reaches down to the lowest ground.
+    /// </summary>
     public Bounds? ShadowBounds { get; init; }
 }

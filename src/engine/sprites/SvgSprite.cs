@@ -8,7 +8,9 @@ public sealed record SvgSprite : Sprite
 {
     private readonly Lazy<SKPicture> _picture;
 
-    /// <summary>The text is parsed when the picture is first needed, which a run that draws nothing never pays for.</summary>
+    /// <summary>
+    /// The text is parsed when the picture is first needed, which a run that draws nothing never pays for.
+    /// </summary>
     public SvgSprite(string svg) => _picture = new Lazy<SKPicture>(() =>
         new SKSvg().FromSvg(svg) is { CullRect.IsEmpty: false } picture
             ? picture
@@ -17,5 +19,6 @@ public sealed record SvgSprite : Sprite
     public override Vector2 NaturalSize => new(_picture.Value.CullRect.Width, _picture.Value.CullRect.Height);
 
     public override void Paint(SKCanvas canvas, SKSize size) =>
-        canvas.DrawPicture(_picture.Value, SKMatrix.CreateScale(size.Width / NaturalSize.X, size.Height / NaturalSize.Y));
+        canvas.DrawPicture(
+            _picture.Value, SKMatrix.CreateScale(size.Width / NaturalSize.X, size.Height / NaturalSize.Y));
 }

@@ -35,7 +35,9 @@ internal sealed class PreferenceFiles(IStorage storage, Action<PreferenceValues>
         return backup ?? new PreferenceValues([]);
     }
 
-    /// <summary>Returns what went wrong, if anything did. It logs nothing, so any one thread at a time may call it.</summary>
+    /// <summary>
+    /// Returns what went wrong, if anything did. It logs nothing, so any one thread at a time may call it.
+    /// </summary>
     public Exception? TrySave(PreferenceValues values) => Try(() =>
     {
         KeepBrokenFilesAside();

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Plovandra.Engine;
 
-/// <summary>Keeps every continuation on the frame's thread: at once when it is ready there, else in the next frame.</summary>
+/// <summary>
+/// Keeps every continuation on the frame's thread: at once when it is ready there, else in the next frame.
+/// </summary>
 internal sealed class FrameContext : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Call, object? State)> _posted = [];

@@ -30,7 +30,8 @@ public static class Wait
     /// <summary>Lets a task run on unawaited: its cancellation is swallowed and any other failure is logged.</summary>
     public static async void Forget(this Task task)
     {
-        await task.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        await task.ConfigureAwait(
+            ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
         if (task.Exception?.InnerException is { } failure and not OperationCanceledException)
         {
             Log.Exception(failure);

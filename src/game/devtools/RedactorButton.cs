@@ -18,7 +18,11 @@ public abstract class RedactorButton<T>(Label nameText, Image background) : Comp
 
     public void SetData(Int2 coord, Action<Int2> onChange) => (_coord, _onChange) = (coord, onChange);
 
-    public void SetType(T value) => (nameText.Text, background.Color) = ($"{value}", ColorOf(value));
+    public void SetType(T value)
+    {
+        nameText.Text = $"{value}";
+        background.Color = ColorOf(value);
+    }
 
     public void OnChange() => _onChange?.Invoke(_coord);
 

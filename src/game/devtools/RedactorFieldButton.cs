@@ -1,7 +1,8 @@
 namespace Plovandra.Game;
 
 /// <summary>A cell of a level's start field in the editor.</summary>
-public sealed class RedactorFieldButton(Label nameText, Image background) : RedactorButton<CellType>(nameText, background)
+public sealed class RedactorFieldButton(Label nameText, Image background)
+    : RedactorButton<CellType>(nameText, background)
 {
     public static IReadOnlyDictionary<CellType, Color> Colors { get; } = new Dictionary<CellType, Color>
     {

@@ -1,7 +1,8 @@
 namespace Plovandra.Game;
 
 /// <summary>A cell of the village's zone map in the editor.</summary>
-public sealed class RedactorMetaFieldButton(Label nameText, Image background) : RedactorButton<int>(nameText, background)
+public sealed class RedactorMetaFieldButton(Label nameText, Image background)
+    : RedactorButton<int>(nameText, background)
 {
     /// <summary>By zone number.</summary>
     public static IReadOnlyDictionary<int, Color> Colors { get; } = new[]

@@ -62,11 +62,17 @@ public sealed class StartFieldCustomRedactor : Component
         SetFieldButtons();
     }
 
-    public void ChangeCurrentCellType(CellType cellType) =>
-        (CurrentCellType, CurrentCellTypeText.Text) = (cellType, cellType.ToString());
+    public void ChangeCurrentCellType(CellType cellType)
+    {
+        CurrentCellType = cellType;
+        CurrentCellTypeText.Text = cellType.ToString();
+    }
 
-    public void ChangeCurrentMetaCellType(int cellType) =>
-        (CurrentMetaCellType, CurrentCellTypeText.Text) = (cellType, cellType.ToText());
+    public void ChangeCurrentMetaCellType(int cellType)
+    {
+        CurrentMetaCellType = cellType;
+        CurrentCellTypeText.Text = cellType.ToText();
+    }
 
     public void ChangeCellCellType(Int2 coord) => Paint(coord, CurrentCellType);
 
@@ -138,29 +144,36 @@ public sealed class StartFieldCustomRedactor : Component
     private void SetButtonsPosition()
     {
         var n = IsZoneMode ? MetaFieldSize : GameFieldSize;
-        (_fieldButtons, _metaFieldButtons) = (new RedactorFieldButton[n, n], new RedactorMetaFieldButton[n, n]);
-        (_fieldCellTypes, _metaFieldLockedCellTypes) = (new CellType[n, n], new int[n, n]);
-        foreach (var coord in _fieldCellTypes.Coords())
+        _fieldButtons = new RedactorFieldButton[n, n];
+        _metaFieldButtons = new RedactorMetaFieldButton[n, n];
+        _fieldCellTypes = new CellType[n, n];
+        _metaFieldLockedCellTypes = new int[n, n];
+        foreach (var (i, j) in _fieldCellTypes.Coords())
         {
-            var position = new Vector3(coord.Y + 0.5f, coord.X + 0.5f, 0f) * FieldRect.Size.X / n;
+            var position = new Vector3(j + 0.5f, i + 0.5f, 0f) * FieldRect.Size.X / n;
             if (IsZoneMode)
             {
-                _metaFieldButtons.At(coord) = Place(MetaFieldButtonPrefab(), position);
-                _metaFieldButtons.At(coord).SetData(coord, ChangeMetaCellCellType);
+                SetMetaFieldButton(position, i, j);
             }
             else
             {
-                _fieldButtons.At(coord) = Place(FieldButtonPrefab(), position);
-                _fieldButtons.At(coord).SetData(coord, ChangeCellCellType);
+                SetGameFieldButton(position, i, j);
             }
         }
     }
 
-    private T Place<T>(T button, Vector3 position)
-        where T : Component
+    private void SetMetaFieldButton(Vector3 butPos, int i, int j)
     {
-        FieldRect.Spawn(button).Node.LocalPosition = position;
-        return button;
+        var button = _metaFieldButtons[i, j] = FieldRect.Spawn(MetaFieldButtonPrefab());
+        button.Node.LocalPosition = butPos;
+        button.SetData((i, j), ChangeMetaCellCellType);
+    }
+
+    private void SetGameFieldButton(Vector3 butPos, int i, int j)
+    {
+        var button = _fieldButtons[i, j] = FieldRect.Spawn(FieldButtonPrefab());
+        button.Node.LocalPosition = butPos;
+        button.SetData((i, j), ChangeCellCellType);
     }
 
     private void PaintBlank()
@@ -182,7 +195,11 @@ public sealed class StartFieldCustomRedactor : Component
     {
         _metaCellsParents.ForEach(input => input.Node.Destroy());
         _metaCellsParents.Clear();
-        _metaCellsParents.AddRange(MetaCellTypesToRedactor.Select(_ => MetaCellsParentsContainer.Spawn(MetaCellsInputPrefab())));
-        _metaCellsParents.ForEach(input => input.Text = FirstZone.ToText());
+        while (_metaCellsParents.Count < MetaCellTypesToRedactor.Count)
+        {
+            var input = MetaCellsParentsContainer.Spawn(MetaCellsInputPrefab());
+            input.Text = FirstZone.ToText();
+            _metaCellsParents.Add(input);
+        }
     }
 }

@@ -21,7 +21,8 @@ public abstract class Tutorial : Component
     protected static void PutHoleOn(Node target, Node hole, bool isShown = true)
     {
         target.Add(hole);
-        (hole.LocalPosition, hole.Active) = (Vector3.Zero, isShown);
+        hole.LocalPosition = Vector3.Zero;
+        hole.Active = isShown;
     }
 
     protected static void SendStep(string stepName) => KelvaneAnalyticsManager.Required.SendCustomEvent(

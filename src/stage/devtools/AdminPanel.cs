@@ -15,14 +15,15 @@ public static class AdminPanel
         var screen = Canvas.OnScreen("Development panel", CanvasOrder.DevTools).Box;
         var container = screen.Put(Place.Fill(), "Panel");
         container.Active = false;
-        container.Put(new Button { Sinks = false }, Place.Fill());
+        var backdrop = container.Put(new Button { Sinks = false }, Place.Fill());
         var panel = container.Panel(Place.Centre(0f, 0f, 1020f, 1500f), Palette.Slate);
         panel.Text("Development", Texts.Heading.Left, Place.TopLeft(330f, -100f, 520f, 80f));
         var version = panel.Text("", Texts.Note.Right, Place.TopRight(-220f, -100f, 300f, 60f));
         var entries = panel.Add(new Flow(Place.Top(0f, -400f, 920f, 490f), Axis.X, Gap) { PerLine = 3 });
         var levels = panel.Well(Place.Bottom(0f, 335f, 920f, 520f)).ScrollList(Axis.Y, Place.Fill(8f), padding: Gap);
         var tab = screen.Put(new Toggle(), Place.Left(40f, 300f, 100f, 100f));
-        tab.Box.Icon(new PlateSprite(Palette.Slate, PlateSprite.Round), Place.Fill()).Box.Face().Icon(Picture.Wrench, Place.Fill(8f));
+        var plate = tab.Box.Icon(new PlateSprite(Palette.Slate, PlateSprite.Round), Place.Fill()).Box;
+        plate.Face().Icon(Picture.Wrench, Place.Fill(8f));
         tab.Node.Active = isShown;
 
         var admin = screen.Attach(new AdminManager(campaign, version)
@@ -34,7 +35,7 @@ public static class AdminPanel
             AdminToggle = tab,
         });
         tab.Changed += admin.ChangeAdminPanelState;
-        container.Find<Button>().First().Wire(() => tab.Set(false));
+        backdrop.Wire(() => tab.Set(false));
         AddEntries(entries, admin);
         AddSwitch(panel, "Skip tutorials", y: -720f, _ => admin.SetTutorialSkip());
         AddSwitch(panel, "Hide the interface", y: -830f, admin.SetUICanvasDisabled);

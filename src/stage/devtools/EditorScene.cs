@@ -33,8 +33,10 @@ public static class EditorScene
             CellTypesToRedactor = [.. RedactorFieldButton.Colors.Keys.Except([CellType.LockedMetaCell])],
             MetaCellTypesToRedactor = zones,
             ButtonPrefab = PaletteButton,
-            FieldButtonPrefab = () => Cell<RedactorFieldButton, CellType>(content.LevelField.FieldSize, (a, b) => new(a, b)),
-            MetaFieldButtonPrefab = () => Cell<RedactorMetaFieldButton, int>(content.Village.FieldSize, (a, b) => new(a, b)),
+            FieldButtonPrefab = () => Cell<RedactorFieldButton, CellType>(
+                content.LevelField.FieldSize, (name, background) => new(name, background)),
+            MetaFieldButtonPrefab = () => Cell<RedactorMetaFieldButton, int>(
+                content.Village.FieldSize, (name, background) => new(name, background)),
             MetaCellsInputPrefab = () => ParentInput(zones[inputsMade++ % zones.Count]),
             CurrentCellTypeText = brush,
             ChooseCellTypeButtonsContainer = palette,
@@ -51,6 +53,9 @@ public static class EditorScene
             mode.Set(file.IsZoneMap);
             editor.GridBuilt += () => file.ShowIn(editor);
             save.Wire(() => Report(message, file.TrySave(editor)));
+
+            // The next stroke would make "Saved." untrue.
+            page.Attach(new EveryFrame(() => message.Text = Pointer.WentDown ? "" : message.Text));
         }
     }
 
@@ -62,8 +67,11 @@ public static class EditorScene
         return plate.Attach(new Button());
     }
 
-    private static void Report(Label message, string? problem) =>
-        (message.Text, message.Color) = problem is null ? ("Saved.", Palette.Green) : ($"Not saved: {problem}", Palette.Red);
+    private static void Report(Label message, string? problem)
+    {
+        message.Text = problem is null ? "Saved." : $"Not saved: {problem}";
+        message.Color = problem is null ? Palette.Green : Palette.Red;
+    }
 
     private static TButton Cell<TButton, TValue>(int cellsOnASide, Func<Label, Image, TButton> create)
         where TButton : RedactorButton<TValue>
@@ -85,6 +93,7 @@ public static class EditorScene
         box.Text($"{zone.ToText()} in", Texts.Outlined(26f), Place.Top(0f, -18f, 80f, 36f));
         var well = box.Well(Place.Bottom(0f, 33f, 80f, 66f), Palette.Cream, radius: 14f);
         var text = well.Text("", Texts.Ink(36f), Place.Fill(6f));
-        return box.Attach(new TextField(text, well.Put(new Image(Palette.Ink), Place.Sized(3f, 40f))) { MaxLength = 3 });
+        var caret = well.Put(new Image(Palette.Ink), Place.Sized(3f, 40f));
+        return box.Attach(new TextField(text, caret) { MaxLength = 3 });
     }
 }

@@ -2,7 +2,9 @@ namespace Plovandra.Stage;
 
 public static partial class SceneParts
 {
-    /// <summary>A sound with fewer variants than this gets copies of its first, so that it can overlap itself.</summary>
+    /// <summary>
+    /// A sound with fewer variants than this gets copies of its first, so that it can overlap itself.
+    /// </summary>
     private const int VoicesOfASound = 3;
 
     public static GameAudio Audio()

@@ -17,14 +17,18 @@ public static partial class SceneParts
         return node.Attach(new FloatingResourcesManager(FlyingIcon, canvas.Box));
     }
 
-    /// <summary>The markers on a field's cells, and the camera that draws the highlighted layer a second time.</summary>
+    /// <summary>
+    /// The markers on a field's cells, and the camera that draws the highlighted layer a second time.
+    /// </summary>
     public static HighlightObjectsHelper Highlights(Vector3 firstCell)
     {
         var node = new Node("Highlights");
         var screen = node.Spawn(Canvas.OnScreen("Texture size", CanvasOrder.Highlights)).Box;
-        var camera = node.Add(new Node("Camera")).Attach(new Camera { FollowsMain = true, Layers = Layers.Highlighted });
-        camera.Node.Attach(new RenderTextureCamera(screen));
-        return node.Attach(new HighlightObjectsHelper(CellMarker, node.Add(new Node("Markers") { Position = firstCell })));
+        var camera = node.Add(new Node("Camera"));
+        camera.Attach(new Camera { FollowsMain = true, Layers = Layers.Highlighted });
+        camera.Attach(new RenderTextureCamera(screen));
+        var markers = node.Add(new Node("Markers") { Position = firstCell });
+        return node.Attach(new HighlightObjectsHelper(CellMarker, markers));
     }
 
     /// <summary>Draws the highlighted layer over whatever a full-screen box has darkened so far.</summary>
@@ -35,7 +39,7 @@ public static partial class SceneParts
     {
         var icon = new Box(Place.Sized(FlyingIconSize, FlyingIconSize), "Icon").Attach(new Image());
         var swell = new Curve((0f, 0.3f), (0.18f, 1.15f), (0.6f, 1f), (1f, 0.75f));
-        icon.Node.Attach(new ClipPlayer { PlaysOnEnable = new Clip("swell", 0.8f, t => icon.Node.Scale = swell.At(t)) });
+        icon.Node.Playing(new Clip("swell", FloatingResourcesManager.IconSeconds, t => icon.Node.Scale = swell.At(t)));
         return icon;
     }
 

@@ -86,12 +86,16 @@ public static class TutorialOverlays
 
     private static Clip Show(string name, Group group, Speaker speaker) => new(name, ShowSeconds, t =>
     {
-        (group.Alpha, group.Interactable, group.BlocksPointer) = (Eases.OutQuad(t), true, true);
+        group.Alpha = Eases.OutQuad(t);
+        group.Interactable = group.BlocksPointer = true;
         speaker.Box.Scale = float.Lerp(0.6f, 1f, Eases.OutBack(t));
     });
 
-    private static Clip Hide(string name, Group group) =>
-        new(name, HideSeconds, t => (group.Alpha, group.BlocksPointer) = (Math.Min(group.Alpha, 1f - t), false));
+    private static Clip Hide(string name, Group group) => new(name, HideSeconds, t =>
+    {
+        group.Alpha = Math.Min(group.Alpha, 1f - t);
+        group.BlocksPointer = false;
+    });
 
     /// <summary>
     /// Undoes what the hole's moves would do to two things that hang from it: the speaker stays between the window's

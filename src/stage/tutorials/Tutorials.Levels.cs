@@ -69,7 +69,8 @@ public static partial class Tutorials
         Cells(CellsOf(CellType.CrystalMine).SelectMany(mine => FieldUtils.GetCellsAround(Field, mine).Append(mine))),
         () => Cells(CellsOf(CellType.Crystal))));
 
-    private static Node Mechanic(string hint) => Template(nameof(Mechanic), _ => new MechanicOneStepTutorial(Hint(hint)));
+    private static Node Mechanic(string hint) =>
+        Template(nameof(Mechanic), _ => new MechanicOneStepTutorial(Hint(hint)));
 
     private static Node Booster(Button button, string hint, Func<Node, SpotlightAnimConfig, Component> tutorial) =>
         Template(nameof(Booster), root => tutorial(root.RingOn(button.Node), HintOn(button.Node, hint)));

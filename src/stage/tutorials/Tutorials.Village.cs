@@ -4,7 +4,9 @@ public static partial class Tutorials
 {
     private const int FirstZone = 1;
 
-    /// <summary>The zone's popup stands in the world, so it has no size on the screen to ask for until it shows.</summary>
+    /// <summary>
+    /// The zone's popup stands in the world, so it has no size on the screen to ask for until it shows.
+    /// </summary>
     private static readonly Vector2 ZoneOfferSize = new(540f, 360f);
     private static readonly Vector2 InventoryCellSize = new(186f, 186f);
     private static readonly Vector2 OverTheField = new(0f, 980f);
@@ -23,7 +25,8 @@ public static partial class Tutorials
                 TakePiece: HintOn(gift, "Here is a present to get you started!"),
                 Build: HintOn(build, "Tap here to build with your new pieces!"),
                 Drag: Hint("Drag the houses onto your land!", height: 620f),
-                CloseInventory: HintOn(close, "Lovely, they earn coins while you are away!") with { HeadShift = OverTheField },
+                CloseInventory:
+                    HintOn(close, "Lovely, they earn coins while you are away!") with { HeadShift = OverTheField },
                 Play: HintOn(play, "Win more levels to grow your village!")),
             HoleImages = new MetaTutorial.Holes(
                 root.RingOn(gift), root.RingOn(build), CardRing(root), root.RingOn(close), root.RingOn(play)),
@@ -32,7 +35,9 @@ public static partial class Tutorials
         };
     });
 
-    /// <summary>The hint for dragging has no hole, so this ring shows a bright copy of the card that it is put on.</summary>
+    /// <summary>
+    /// The hint for dragging has no hole, so this ring shows a bright copy of the card that it is put on.
+    /// </summary>
     private static Box CardRing(Box root)
     {
         var ring = root.Ring(InventoryCellSize);

@@ -48,5 +48,6 @@ public static partial class Tutorials
         return ring.Box.Playing(new Clip("glow", 1.2f, Glow, Loops: true));
     }
 
-    private static List<Int3> Cells(IEnumerable<Int2> cells) => [.. cells.Distinct().Select(cell => new Int3(cell.X, 0, cell.Y))];
+    private static List<Int3> Cells(IEnumerable<Int2> cells) =>
+        [.. cells.Distinct().Select(cell => new Int3(cell.X, 0, cell.Y))];
 }

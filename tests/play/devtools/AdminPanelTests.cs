@@ -20,7 +20,8 @@ public sealed class AdminPanelTests
             game.Tap(entry);
         }
 
-        ResourceType[] types = [ResourceType.Wood, ResourceType.MagicCube, ResourceType.Coins, ResourceType.BombBooster];
+        ResourceType[] types =
+            [ResourceType.Wood, ResourceType.MagicCube, ResourceType.Coins, ResourceType.BombBooster];
         Assert.Equal([100f, 120f, 200f, 105f], types.Select(game.Record.GetResource));
         Assert.Equal(6, game.Record.HealthCount);
         Assert.NotNull(game.Find<Label>(label => label.Text == "200"));

@@ -68,8 +68,8 @@ public sealed class EditorTests : IDisposable
     }
 
     private static string LevelText(string tasks) =>
-        $"{{ // Mine\n\"moves\": 12, \"tasks\": {tasks}, \"pieces\": [\"Wood\"], \"coins\": 1, \"cubes\": 1, \"field\": "
-        + $"[\"G.......\"{string.Concat(Enumerable.Repeat(", \"........\"", 7))}] }}";
+        $"{{ // Mine\n\"moves\": 12, \"tasks\": {tasks}, \"pieces\": [\"Wood\"], \"coins\": 1, \"cubes\": 1, "
+        + $"\"field\": [\"G.......\"{string.Concat(Enumerable.Repeat(", \"........\"", 7))}] }}";
 
     private static Player Open(string path) =>
         new Player { Options = new LaunchOptions { OpensEditor = true, EditorFile = path } }.Launch();
@@ -81,8 +81,9 @@ public sealed class EditorTests : IDisposable
         return grid.Min + (new Vector2(column + 0.5f, row + 0.5f) * grid.Size / redactor._fieldCellTypes.Size.X);
     }
 
-    private static Dictionary<Int2, int> ZonesOf(string path) => ContentFile.Read(path, root => ZoneMapFile.Read(root, 14))
-        .LockedCellsGroups.ToDictionary(entry => entry.position, entry => entry.index);
+    private static Dictionary<Int2, int> ZonesOf(string path) =>
+        ContentFile.Read(path, root => ZoneMapFile.Read(root, 14))
+            .LockedCellsGroups.ToDictionary(entry => entry.position, entry => entry.index);
 
     private static void AssertRefused(Player editor, string path, string reason)
     {

@@ -7,7 +7,8 @@ public sealed class SoundTests
     [InlineData(false)]
     public void A_drop_is_heard_and_felt_only_while_the_switches_are_on(bool isOn)
     {
-        using var game = Playing.Level(record: record => record.SettingsData.IsSoundOn = record.SettingsData.IsVibrationOn = isOn);
+        using var game = Playing.Level(
+            record: record => record.SettingsData.IsSoundOn = record.SettingsData.IsVibrationOn = isOn);
         game.Drop(game.Tray[0], at: (0, 0));
         game.Wait(1f);
 

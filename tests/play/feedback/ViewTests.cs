@@ -11,7 +11,8 @@ public sealed class ViewTests
             game.WindowSize = size;
             game.Wait(0.2f);
             var screen = new Rect(Vector2.Zero, Screen.Size);
-            Assert.All(new Int2[] { (0, 0), (7, 0), (0, 7), (7, 7) }, cell => Assert.True(screen.Contains(Player.PointOf(cell))));
+            Int2[] corners = [(0, 0), (7, 0), (0, 7), (7, 7)];
+            Assert.All(corners, cell => Assert.True(screen.Contains(Player.PointOf(cell))));
             Assert.All(game.Tray, piece => Assert.True(screen.Contains(Player.PointOf(piece.Node.Position))));
         }
     }
@@ -36,7 +37,8 @@ public sealed class ViewTests
     public void Decor_uses_each_template_once_and_clouds_take_every_second_anchor()
     {
         using var game = Playing.Level();
-        var anchors = Enumerable.Range(0, 5).Select(x => game.World.Scene.Add(new Node { Position = new(x, 0f, 0f) })).ToList();
+        var anchors = Enumerable.Range(0, 5)
+            .Select(x => game.World.Scene.Add(new Node { Position = new(x, 0f, 0f) })).ToList();
         var nature = new SpawnRandomNature([.. "abc".Select(Func<Node> (name) => () => new Node($"{name}"))], anchors);
         var sky = game.World.Scene.Add(new Node());
         sky.Attach(new MetaFieldDecor([], [], () => new Node(), anchors));
@@ -44,7 +46,8 @@ public sealed class ViewTests
         nature.Generate();
         game.Step();
 
-        Assert.Equal(["a", "b", "c"], anchors.SelectMany(anchor => anchor.Children).Select(decor => decor.Name).Order());
+        Assert.Equal(
+            ["a", "b", "c"], anchors.SelectMany(anchor => anchor.Children).Select(decor => decor.Name).Order());
         Assert.Equal([0f, 2f, 4f], sky.Children.Select(cloud => cloud.Position.X));
     }
 

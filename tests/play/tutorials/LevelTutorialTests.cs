@@ -54,7 +54,8 @@ public sealed class LevelTutorialTests
     [InlineData(12f, 12f)]
     public void A_booster_tutorial_tops_the_count_up_and_never_takes_any_away(float before, float after)
     {
-        using var game = new Player().StartLevel(4, change: record => record.SetResource(ResourceType.HammerBooster, before));
+        using var game = new Player().StartLevel(
+            4, change: record => record.SetResource(ResourceType.HammerBooster, before));
         Assert.Equal(after, game.Record.GetResource(ResourceType.HammerBooster));
     }
 

@@ -22,7 +22,8 @@ public sealed class CanvasTests : EngineFixture
     [Fact]
     public void A_flow_closes_the_gap_of_a_hidden_child_and_grows_with_its_content()
     {
-        var grid = _screen.Add(new Flow(Place.Sized(210f, 0f), Axis.X, 10f) { PerLine = 2, Align = 0f, FitsHeight = true });
+        var grid = _screen.Add(
+            new Flow(Place.Sized(210f, 0f), Axis.X, 10f) { PerLine = 2, Align = 0f, FitsHeight = true });
         var cells = Enumerable.Range(0, 3).Select(_ => grid.Put(Place.Sized(100f, 50f))).ToList();
         Assert.Equal(110f, grid.Size.Y);
         AssertNear(new Vector3(-55f, -30f, 0f), cells[2].LocalPosition);
@@ -73,7 +74,8 @@ public sealed class CanvasTests : EngineFixture
         var content = view.Put(Place.Sized(2000f, 400f));
         var scroll = view.Attach(new ScrollView(content, Axis.X));
         var item = content.Put(new Button().Wire(() => Heard.Add("click")), Place.Fill()).Box;
-        item.Attach(new EventTrigger { DragFilter = way => way.Y > Math.Abs(way.X) }).BeginDrag += () => Heard.Add("taken");
+        var trigger = item.Attach(new EventTrigger { DragFilter = way => way.Y > Math.Abs(way.X) });
+        trigger.BeginDrag += () => Heard.Add("taken");
 
         Gesture(Middle, Middle + new Vector2(0f, 100f));
         Assert.Equal(0f, scroll.Scrolled);

@@ -1,6 +1,8 @@
 namespace Plovandra.Tests;
 
-/// <summary>An empty world for tests of the engine alone. An exception that is logged and not looked at fails the test.</summary>
+/// <summary>
+/// An empty world for tests of the engine alone. An exception that is logged and not looked at fails the test.
+/// </summary>
 public abstract class EngineFixture : IDisposable
 {
     protected const float FrameSeconds = 0.02f;

@@ -1,6 +1,8 @@
 namespace Plovandra.Game;
 
-/// <summary>Has the camera on its node draw into a texture of a box's size, and publishes the texture under a name.</summary>
+/// <summary>
+/// Has the camera on its node draw into a texture of a box's size, and publishes the texture under a name.
+/// </summary>
 public sealed class RenderTextureCamera(Box rect, Image? rawImage = null) : Component, IPerFrame
 {
     public const string FieldHighlights = "FieldHighlightsCamera";

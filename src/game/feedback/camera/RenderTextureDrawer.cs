@@ -1,9 +1,12 @@
 namespace Plovandra.Game;
 
-/// <summary>Shows the texture that a <see cref="RenderTextureCamera"/> publishes, or nothing while there is none.</summary>
+/// <summary>
+/// Shows the texture that a <see cref="RenderTextureCamera"/> publishes, or nothing while there is none.
+/// </summary>
 public sealed class RenderTextureDrawer(Image? rawImage = null) : Component, IAfterFrame
 {
     private Image? _rawImage;
+    private bool _isCounted;
 
     public string CameraName { get; init; } = RenderTextureCamera.FieldHighlights;
 
@@ -12,11 +15,12 @@ public sealed class RenderTextureDrawer(Image? rawImage = null) : Component, IAf
     protected override void OnStart()
     {
         _rawImage = rawImage ?? Node.Get<Image>();
+        _isCounted = true;
         Count(+1);
         LateUpdate();
     }
 
-    protected override void OnDestroy() => Count(_rawImage is null ? 0 : -1);
+    protected override void OnDestroy() => Count(_isCounted ? -1 : 0);
 
     private void Count(int change) => RenderTextureCamera.RenderTextureCount[CameraName] =
         RenderTextureCamera.RenderTextureCount.GetValueOrDefault(CameraName) + change;

@@ -1,6 +1,8 @@
 namespace Plovandra.Game;
 
-/// <summary>While enabled, shows a camera's picture on an image, at the size that the screen had when it was enabled.</summary>
+/// <summary>
+/// While enabled, shows a camera's picture on an image, at the size that the screen had when it was enabled.
+/// </summary>
 public sealed class SyncCameraRender(Image image, Camera renderCamera) : Component
 {
     private RenderTexture? _rt;

@@ -2,7 +2,10 @@ namespace Plovandra.Game;
 
 /// <summary>Plants random trees, and hangs clouds, around the village.</summary>
 public sealed class MetaFieldDecor(
-    IReadOnlyList<Func<Node>> trees, IReadOnlyList<Node> treePositions, Func<Node> clouds, IReadOnlyList<Node> cloudsPositions)
+    IReadOnlyList<Func<Node>> trees,
+    IReadOnlyList<Node> treePositions,
+    Func<Node> clouds,
+    IReadOnlyList<Node> cloudsPositions)
     : Component
 {
     /// <summary>The templates are modelled lying down.</summary>

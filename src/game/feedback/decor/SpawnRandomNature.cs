@@ -1,7 +1,10 @@
 namespace Plovandra.Game;
 
-/// <summary>Fills the level's decor anchors, each with another template. Anchors beyond the last template stay empty.</summary>
-public sealed class SpawnRandomNature(IReadOnlyList<Func<Node>> natureObjects, IReadOnlyList<Node> natureAnchors) : Component
+/// <summary>
+/// Fills the level's decor anchors, each with another template. Anchors beyond the last template stay empty.
+/// </summary>
+public sealed class SpawnRandomNature(IReadOnlyList<Func<Node>> natureObjects, IReadOnlyList<Node> natureAnchors)
+    : Component
 {
     public void Generate()
     {

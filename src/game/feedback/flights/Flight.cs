@@ -7,7 +7,8 @@ internal sealed class Flight
     private readonly bool[] _isDelivered;
     private readonly Action<ResourceType, float> _deliver;
 
-    public Flight(IEnumerable<(ResourceType Type, int Amount)> icons, bool isRemoving, Action<ResourceType, float> deliver)
+    public Flight(
+        IEnumerable<(ResourceType Type, int Amount)> icons, bool isRemoving, Action<ResourceType, float> deliver)
     {
         _icons = [.. icons.Select(icon => (icon.Type, isRemoving ? -icon.Amount : icon.Amount))];
         _isDelivered = new bool[_icons.Length];
@@ -47,13 +48,19 @@ internal sealed class Flight
         }
     }
 
-    /// <summary>Closes the books: stock is handed over at once, while a level's task counts simply end with the level.</summary>
+    /// <summary>
+    /// Closes the books: stock is handed over at once, while a level's task counts simply end with the level.
+    /// </summary>
     public void CutShort()
     {
         IsCutShort = true;
+        if (IsCounted)
+        {
+            Array.Fill(_isDelivered, true);
+        }
+
         for (var icon = 0; icon < IconCount; icon++)
         {
-            _isDelivered[icon] |= IsCounted;
             Deliver(icon);
         }
     }

@@ -2,7 +2,8 @@ namespace Plovandra.Game;
 
 public sealed partial class FloatingResourcesManager
 {
-    private const float IconSeconds = 0.8f;
+    public const float IconSeconds = 0.8f;
+
     private const float ArcHeight = 150f;
 
     /// <summary>The most that an arc swings to a side, as a share of its length.</summary>
@@ -33,7 +34,8 @@ public sealed partial class FloatingResourcesManager
     public Node ShowFloatingImageAnchor(Vector3 position)
     {
         var anchor = _floatingImageAnchors.Get();
-        (anchor.Active, anchor.Position) = (true, position);
+        anchor.Active = true;
+        anchor.Position = position;
         return anchor;
     }
 

@@ -1,6 +1,8 @@
 namespace Plovandra.Game;
 
-/// <summary>Flies resource icons between the world and the counters, calling back as each one leaves or lands.</summary>
+/// <summary>
+/// Flies resource icons between the world and the counters, calling back as each one leaves or lands.
+/// </summary>
 public sealed partial class FloatingResourcesManager : Component, ISoleInstance<FloatingResourcesManager>
 {
     public const float _interval = 0.1f;
@@ -21,7 +23,9 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
     /// <summary>What flights that pay for something have yet to take from a stock.</summary>
     public float Owed(ResourceType type) => _flights.Sum(flight => flight.StillToTake(type));
 
-    /// <summary>Flies an amount in at most thirty icons. A point that can change is in the world, any other on the screen.</summary>
+    /// <summary>
+    /// Flies an amount in at most thirty icons. A point that can change is in the world, any other on the screen.
+    /// </summary>
     public Task FromPointToPointAnimation(
         int needCount,
         ResourceType resourceType,
@@ -35,8 +39,8 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
         float interval = _interval)
     {
         var (start, end) = (ShowFloatingImageAnchor(startWorldPos), ShowFloatingImageAnchor(endWorldPos));
-        var icons = Flight.Shares(needCount, Math.Clamp(needCount, 0, MostIcons)).Select(share => (resourceType, share));
-        var flight = new Flight(icons, isRemoveResources, changeTextAction)
+        var shares = Flight.Shares(needCount, Math.Clamp(needCount, 0, MostIcons));
+        var flight = new Flight(shares.Select(share => (resourceType, share)), isRemoveResources, changeTextAction)
         {
             Type = resourceType,
             DeliversOnLanding = actionAfterEndAnimation,
@@ -86,7 +90,8 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
         bool ActionAfterEndAnimaation,
         float interval = _interval)
     {
-        var flight = new Flight(startWorldPos.Select((_, k) => (resourceType[k], 1)), isRemoveResources, changeTextAction)
+        var icons = startWorldPos.Select((_, k) => (resourceType[k], 1));
+        var flight = new Flight(icons, isRemoveResources, changeTextAction)
         {
             Type = resourceType.FirstOrDefault(),
             DeliversOnLanding = ActionAfterEndAnimaation,
@@ -118,7 +123,9 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
     private static Vector2 OnScreen(Node anchor, bool isInWorld) =>
         isInWorld && Camera.Main is { } camera ? camera.WorldToScreen(anchor.Position) : anchor.Position.XY();
 
-    /// <summary>A flight of one unit for each of many points; the last anchor is the single point at their other end.</summary>
+    /// <summary>
+    /// A flight of one unit for each of many points; the last anchor is the single point at their other end.
+    /// </summary>
     private Flight UnitFlight(
         ResourceType type,
         IReadOnlyList<Vector3> many,
@@ -171,7 +178,8 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
         }
 
         _flights.Clear();
-        (_currentActiveAnimationsCount, _isAnimationActive) = (0, false);
+        _currentActiveAnimationsCount = 0;
+        _isAnimationActive = false;
         if (changesStock)
         {
             StorageManager.SaveGame();

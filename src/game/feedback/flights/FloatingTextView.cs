@@ -7,13 +7,16 @@ public sealed class FloatingTextView(Image floatingImage) : Component
     private const float Growth = 1.5f;
     private const float GrowthEndsEarly = 0.2f;
     private const float TimeToFlyOff = 1.5f;
+    private const float ShortestFlight = 0.5f;
+    private const float LongestFlight = 0.75f;
 
     private Tween? _currentTween;
 
     /// <summary>With a final position of (0, 0) it only rises.</summary>
     public void SetText(Vector2 newPosition, Sprite newSprite, float spriteSize, float showTime, Vector2 finalPosition)
     {
-        (Node.Scale, Node.Active) = (1f, true);
+        Node.Scale = 1f;
+        Node.Active = true;
         floatingImage.Node.Position = newPosition.WithZ(0f);
         floatingImage.Sprite = newSprite;
         floatingImage.Box.Resize(new Vector2(spriteSize));
@@ -24,7 +27,7 @@ public sealed class FloatingTextView(Image floatingImage) : Component
     public void MoveUpText(float showTime, Vector2 finalPosition)
     {
         _currentTween?.Kill();
-        var flySeconds = Rng.Range(0.5f, 0.75f);
+        var flySeconds = Rng.Range(ShortestFlight, LongestFlight);
         var sequence = new Sequence(this)
             .Then(Node.MoveTo(Axis.Y, Node.Position.Y + Rise, showTime))
             .With(Node.ScaleTo(Node.LocalScale * Growth, showTime - GrowthEndsEarly));

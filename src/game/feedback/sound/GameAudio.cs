@@ -1,6 +1,8 @@
 namespace Plovandra.Game;
 
-/// <summary>A scene's sounds, one queue for each thing that can happen. They play only while sound is switched on.</summary>
+/// <summary>
+/// A scene's sounds, one queue for each thing that can happen. They play only while sound is switched on.
+/// </summary>
 public sealed class GameAudio : Component, ISoleInstance<GameAudio>
 {
     public required AudioQueueMixer PlacePiece { get; init; }

@@ -14,7 +14,7 @@ public abstract class BoosterTutorialView(Node boosterContainer, SpotlightAnimCo
 
     protected abstract ResourceType Booster { get; }
 
-    protected abstract string StepName { get; }
+    protected abstract void SendTutorialEventStep();
 
     protected override void OnStart()
     {
@@ -30,7 +30,7 @@ public abstract class BoosterTutorialView(Node boosterContainer, SpotlightAnimCo
         Spotlight.ShowSpotlightOnButton(BoosterButton, stepConfig, HideTutorial);
         Overlays.HideFinger();
         CallAfter(HintDelay, ShowHint);
-        SendStep(StepName);
+        SendTutorialEventStep();
     }
 
     private void ShowHint()

@@ -8,5 +8,5 @@ public sealed class TutorialDynamiteView(Node boosterContainer, SpotlightAnimCon
 
     protected override ResourceType Booster => ResourceType.BombBooster;
 
-    protected override string StepName => "_dynamiteTutorial";
+    protected override void SendTutorialEventStep() => SendStep("_dynamiteTutorial");
 }

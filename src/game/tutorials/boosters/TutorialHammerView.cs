@@ -8,5 +8,5 @@ public sealed class TutorialHammerView(Node boosterContainer, SpotlightAnimConfi
 
     protected override ResourceType Booster => ResourceType.HammerBooster;
 
-    protected override string StepName => "_hammerTutorial";
+    protected override void SendTutorialEventStep() => SendStep("_hammerTutorial");
 }

@@ -8,5 +8,5 @@ public sealed class TutorialShuffleView(Node boosterContainer, SpotlightAnimConf
 
     protected override ResourceType Booster => ResourceType.ShuffleBooster;
 
-    protected override string StepName => "_shuffleTutorial";
+    protected override void SendTutorialEventStep() => SendStep("_shuffleTutorial");
 }

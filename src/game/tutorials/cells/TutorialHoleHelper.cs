@@ -1,6 +1,8 @@
 namespace Plovandra.Game;
 
-/// <summary>Points at cells, given as (x, 0, y): with markers on the field, and by lifting views above the darkening.</summary>
+/// <summary>
+/// Points at cells, given as (x, 0, y): with markers on the field, and by lifting views above the darkening.
+/// </summary>
 public static class TutorialHoleHelper
 {
     private static readonly PerRun<TutorialHighlightHelper> HighlightHelper = new(() => new());

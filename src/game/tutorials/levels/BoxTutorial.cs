@@ -3,11 +3,13 @@ namespace Plovandra.Game;
 /// <summary>Marks the boxes of the first level that has some.</summary>
 public sealed class BoxTutorial : TapEndedTutorial
 {
+    public override void SendTutorialEventStep() => SendStep("_boxTutorial");
+
     protected override void OnStart()
     {
         Field.OnCellPlaced += CheckIceCells;
         TutorialHoleHelper.SpawnHoles(CellsWhere(type => type == CellType.Box), withHighlight: true);
-        SendStep("_boxTutorial");
+        SendTutorialEventStep();
     }
 
     protected override void HideAndDestroy()

@@ -25,6 +25,8 @@ public sealed class LevelOneTutorial(
         }
     }
 
+    public void SendTutorialEventStep() => SendStep($"{_tutorialStep.ToText()}_firstLevelTutoial");
+
     protected override void OnStart()
     {
         Field.OnCellPlaced += HideFirstStepTutorial;
@@ -40,7 +42,8 @@ public sealed class LevelOneTutorial(
         TutorialHoleHelper.SpawnHoles(firstStepCells, withHighlight: true);
         HighlightCurrentPiece();
         SendTutorialEventStep();
-        (pieceContainer.Position, pieceContainer.Active) = (FirstTraySlot.WithZ(0f), true);
+        pieceContainer.Position = FirstTraySlot.WithZ(0f);
+        pieceContainer.Active = true;
         goalViewContainer.Active = false;
         Overlays.StartFingerDragAnimation(() => FirstTraySlot, () => OnScreen(Gap));
     }
@@ -90,6 +93,4 @@ public sealed class LevelOneTutorial(
         ShowWitchAndSettings();
         Tray.SetTinyPortalActive(true);
     }
-
-    private void SendTutorialEventStep() => SendStep($"{_tutorialStep.ToText()}_firstLevelTutoial");
 }

@@ -9,8 +9,11 @@ public abstract class LevelTutorial : Tutorial
 
     protected static NextPiecesView Tray => NextPiecesView.Required;
 
-    protected static List<Int3> CellsWhere(Func<CellType, bool> isChosen) =>
-        [.. Field._field.Coords().Where(cell => isChosen(Field._field.At(cell))).Select(cell => new Int3(cell.X, 0, cell.Y))];
+    protected static List<Int3> CellsWhere(Func<CellType, bool> isChosen)
+    {
+        var field = Field._field;
+        return [.. field.Coords().Where(cell => isChosen(field.At(cell))).Select(cell => new Int3(cell.X, 0, cell.Y))];
+    }
 
     protected static void HighlightPieces(int atMost = int.MaxValue) => TutorialHoleHelper.HighlightObjects(
         World.FindAll<PieceView>().Take(atMost).Select(piece => piece._cellsContainer));

@@ -11,6 +11,8 @@ public abstract class TapEndedTutorial : LevelTutorial, IPerFrame
         }
     }
 
+    public abstract void SendTutorialEventStep();
+
     protected virtual void HideAndDestroy()
     {
         Spotlight.HideSpotlight().Forget();

@@ -1,6 +1,8 @@
 namespace Plovandra.Game;
 
-/// <summary>An image that is drawn only outside the mask above it: the darkening with the spotlight's hole cut out.</summary>
+/// <summary>
+/// An image that is drawn only outside the mask above it: the darkening with the spotlight's hole cut out.
+/// </summary>
 public sealed class CutoutMaskUI : Image
 {
     public CutoutMaskUI()

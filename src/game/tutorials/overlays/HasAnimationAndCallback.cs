@@ -1,6 +1,8 @@
 namespace Plovandra.Game.Abstract;
 
-/// <summary>What the tutorial overlays share: clips, typed text, one token for all that runs and a one-shot callback.</summary>
+/// <summary>
+/// What the tutorial overlays share: clips, typed text, one token for all that runs and a one-shot callback.
+/// </summary>
 public abstract class HasAnimationAndCallback : Component
 {
     private const int LettersOfLeadIn = 3;

@@ -4,7 +4,11 @@ namespace Plovandra.Game.UI;
 
 /// <summary>The guide speaking over a darkened screen, with no spotlight.</summary>
 public sealed class ShadowWithText(
-    Label speakText, Clip showAnimationClip, Clip hideAnimationClip, Clip changeStartAnimationClip, Clip changeEndAnimationClip)
+    Label speakText,
+    Clip showAnimationClip,
+    Clip hideAnimationClip,
+    Clip changeStartAnimationClip,
+    Clip changeEndAnimationClip)
     : HasAnimationAndCallback
 {
     private bool _isHidingAfter;

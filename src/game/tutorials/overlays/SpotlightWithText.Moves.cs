@@ -58,7 +58,9 @@ public sealed partial class SpotlightWithText
         await Over(HalfMoveSeconds, t => Pose(0.5f + (t / 2f), config.SpotlightSize, Maths.SmoothStep(t)), Destruction);
     }
 
-    /// <summary>Poses every frame, and last of all for the very end, so that a slow machine leaves nothing half open.</summary>
+    /// <summary>
+    /// Poses every frame, and last of all for the very end, so that a slow machine leaves nothing half open.
+    /// </summary>
     private static async Task Over(float seconds, Action<float> pose, CancellationToken token)
     {
         for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
@@ -104,7 +106,8 @@ public sealed partial class SpotlightWithText
     private Task JumpSpotlightEnd(SpotlightAnimConfig config)
     {
         var size = ShadowCenter.Size;
-        return RaiseSpeaker(config, t => ShadowCenter.Resize(Vector2.Lerp(size, config.SpotlightSize, Maths.SmoothStep(t))));
+        return RaiseSpeaker(
+            config, t => ShadowCenter.Resize(Vector2.Lerp(size, config.SpotlightSize, Maths.SmoothStep(t))));
     }
 
     private Task MoveHeadPos(SpotlightAnimConfig config)
@@ -126,7 +129,9 @@ public sealed partial class SpotlightWithText
         return RaiseSpeaker(config, t => MoveHeadFrom(from, config, 0.5f + (t / 2f)));
     }
 
-    /// <summary>Brings the head and an empty bubble back, together with some other motion, and then types the hint.</summary>
+    /// <summary>
+    /// Brings the head and an empty bubble back, together with some other motion, and then types the hint.
+    /// </summary>
     private async Task RaiseSpeaker(SpotlightAnimConfig config, Action<float> alongside)
     {
         ResizeBubbleForText(HintText, config.GetLocalizedText);

@@ -98,7 +98,8 @@ public sealed partial class SpotlightWithText : HasAnimationAndCallback, IAfterF
 
     public void HideSpotlightInstant()
     {
-        (MainCanvasGroup.Alpha, MainCanvasGroup.Interactable, MainCanvasGroup.BlocksPointer) = (0f, false, false);
+        MainCanvasGroup.Alpha = 0f;
+        MainCanvasGroup.Interactable = MainCanvasGroup.BlocksPointer = false;
         IsShown = false;
     }
 
@@ -129,7 +130,9 @@ public sealed partial class SpotlightWithText : HasAnimationAndCallback, IAfterF
     {
         base.Dismiss();
         Unhook();
-        (IsShown, SpotlitButton, _resting) = (false, null, null);
+        IsShown = false;
+        SpotlitButton = null;
+        _resting = null;
     }
 
     public void LateUpdate()
@@ -146,7 +149,11 @@ public sealed partial class SpotlightWithText : HasAnimationAndCallback, IAfterF
     private static Vector3 ScreenPointOf(Node target) =>
         target is Box box ? box.ScreenArea.Centre.WithZ(0f) : target.Position;
 
-    private void Activate(bool isHidingAfter) => (_isHidingAfter, Node.Active) = (isHidingAfter, true);
+    private void Activate(bool isHidingAfter)
+    {
+        _isHidingAfter = isHidingAfter;
+        Node.Active = true;
+    }
 
     private void ShowSpotlightAt(Node target, SpotlightAnimConfig config)
     {
@@ -169,7 +176,9 @@ public sealed partial class SpotlightWithText : HasAnimationAndCallback, IAfterF
 
     private void AwaitTap(Action? onEnded, bool isHidingByAnyTap)
     {
-        (OnAnimationEnded, _isHidingByAnyTap, SpotlitButton) = (onEnded, isHidingByAnyTap, null);
+        OnAnimationEnded = onEnded;
+        _isHidingByAnyTap = isHidingByAnyTap;
+        SpotlitButton = null;
         ChangeCenterBlockRaycast(isHidingByAnyTap);
     }
 

@@ -2,7 +2,9 @@ using Plovandra.Game.UI;
 
 namespace Plovandra.Game;
 
-/// <summary>Holds the tutorials' overlays and moves the pointing hand. None of them outlives the scene that showed it.</summary>
+/// <summary>
+/// Holds the tutorials' overlays and moves the pointing hand. None of them outlives the scene that showed it.
+/// </summary>
 public sealed class SpotlightsManager(Box fingerTransform, Image fingerImage) : Component, IAfterFrame
 {
     private const float PressSeconds = 0.8f;
@@ -29,8 +31,11 @@ public sealed class SpotlightsManager(Box fingerTransform, Image fingerImage) : 
     /// <summary>The screen points between which the hand moves, while it shows.</summary>
     public (Vector2 Start, Vector2 End)? FingerHint => _fingerRoute is var (start, end) ? (start(), end()) : null;
 
-    public Tween StartFingerDragAnimation(Func<Vector2> startPos, Func<Vector2> endPos) => _fingerTween =
-        LiftFinger(PressFinger(startPos, endPos).Then(MoveFinger(1f, DragSeconds))).Then(MoveFinger(0f, RestSeconds)).Looping();
+    public Tween StartFingerDragAnimation(Func<Vector2> startPos, Func<Vector2> endPos)
+    {
+        var dragged = PressFinger(startPos, endPos).Then(MoveFinger(1f, DragSeconds));
+        return _fingerTween = LiftFinger(dragged).Then(MoveFinger(0f, RestSeconds)).Looping();
+    }
 
     public Tween StartFingerClickAnimation(Func<Vector2> target) =>
         _fingerTween = LiftFinger(PressFinger(target, target)).Pause(RestSeconds).Looping();
@@ -73,8 +78,11 @@ public sealed class SpotlightsManager(Box fingerTransform, Image fingerImage) : 
     private Sequence PressFinger(Func<Vector2> start, Func<Vector2> end)
     {
         _fingerTween?.Kill();
-        (_fingerRoute, _fingerShare) = ((start, end), 0f);
-        (fingerTransform.Active, fingerTransform.Scale, fingerImage.Alpha) = (true, 1f, 0f);
+        _fingerRoute = (start, end);
+        _fingerShare = 0f;
+        fingerTransform.Active = true;
+        fingerTransform.Scale = 1f;
+        fingerImage.Alpha = 0f;
         return new Sequence(this)
             .Then(fingerImage.FadeTo(1f, PressSeconds))
             .With(fingerTransform.ScaleTo(PressedScale, PressSeconds));

@@ -45,7 +45,8 @@ public sealed partial class MetaTutorial
         TryAddMissingResources();
         TutorialHoleHelper.HighlightObjects([PieceCellsContainer]);
         TutorialHoleHelper.SpawnHoles(SecondStepCells, withHighlight: true);
-        Spotlight.ShowSpotlightOnButton(ZonePopup.UnlockButton, Configs.Unlock, () => HideSecondStepTutorial().Forget());
+        Spotlight.ShowSpotlightOnButton(
+            ZonePopup.UnlockButton, Configs.Unlock, () => HideSecondStepTutorial().Forget());
         Enter(2);
     }
 
@@ -120,7 +121,8 @@ public sealed partial class MetaTutorial
     {
         var cells = World.FindAll<InventoryCellView>(includeInactive: true).ToList();
         var cell = cells.Find(cell => cell.Data.Type.CellType == CellType.Village) ?? cells[0];
-        Overlays.StartFingerDragAnimation(() => cell.EventTrigger.Box.ScreenArea.Centre, () => OnScreen(FirstBuildingSpot));
+        Overlays.StartFingerDragAnimation(
+            () => cell.EventTrigger.Box.ScreenArea.Centre, () => OnScreen(FirstBuildingSpot));
         PutHoleOn(cell.Node, HoleImages.TetraminesToBuild);
         cell.EventTrigger.BeginDrag += ShowSixthStepTutorial;
     }
@@ -167,7 +169,9 @@ public sealed partial class MetaTutorial
         ShowEighthStepTutorial();
     }
 
-    /// <summary>Play's own action leaves for the level; the callback only runs if something else hides the spotlight.</summary>
+    /// <summary>
+    /// Play's own action leaves for the level; the callback only runs if something else hides the spotlight.
+    /// </summary>
     private void ShowEighthStepTutorial()
     {
         Enter(8);

@@ -1,6 +1,8 @@
 namespace Plovandra.Game;
 
-/// <summary>The first visit to the village: open a zone, take a piece, build with it and go on to the next level.</summary>
+/// <summary>
+/// The first visit to the village: open a zone, take a piece, build with it and go on to the next level.
+/// </summary>
 public sealed partial class MetaTutorial : Tutorial, IPerFrame
 {
     private int _tutorialStep = 1;
@@ -87,5 +89,9 @@ public sealed partial class MetaTutorial : Tutorial, IPerFrame
 
     /// <summary>The images that ring the controls.</summary>
     public sealed record Holes(
-        Node GetFreeTetramineButton, Node BuildButton, Node TetraminesToBuild, Node ButtonExitInventory, Node ButtonPlay);
+        Node GetFreeTetramineButton,
+        Node BuildButton,
+        Node TetraminesToBuild,
+        Node ButtonExitInventory,
+        Node ButtonPlay);
 }
