@@ -7,10 +7,13 @@ namespace Plovandra.Desktop;
 /// <summary>Instances in the order of their drawing, which is one call for each run of the same mesh.</summary>
 internal sealed class DrawList(GL gl, Func<Mesh, MeshBuffer> bufferOf)
 {
+    private const int IndicesAFlush = 30_000;
+
     private readonly uint _rowBuffer = gl.GenBuffer();
     private readonly List<Item> _items = [];
     private readonly List<(float Rank, int Tie)> _keys = [];
     private readonly List<InstanceRow> _rows = [];
+    private int _indicesSinceFlush;
 
     public void Clear()
     {
@@ -76,11 +79,22 @@ internal sealed class DrawList(GL gl, Func<Mesh, MeshBuffer> bufferOf)
         buffer.Bind(_rowBuffer, firstRow);
         if (count == 1)
         {
-            buffer.DrawPartsIn(frustum, item.Instance.ToWorld);
+            HandOver(buffer.DrawPartsIn(frustum, item.Instance.ToWorld));
         }
         else
         {
-            buffer.Draw(count);
+            HandOver(buffer.Draw(count));
+        }
+    }
+
+    /// <summary>A software driver starts on pixels only at a flush, and would wait for the last mesh.</summary>
+    private void HandOver(int indices)
+    {
+        _indicesSinceFlush += indices;
+        if (_indicesSinceFlush > IndicesAFlush)
+        {
+            _indicesSinceFlush = 0;
+            gl.Flush();
         }
     }
 

@@ -47,11 +47,14 @@ internal sealed unsafe class MeshBuffer : IDisposable
         }
     }
 
-    public void Draw(int instances) => Draw(0, _indexCount, instances);
+    /// <returns>How many indices were drawn.</returns>
+    public int Draw(int instances) => Draw(0, _indexCount, instances);
 
     /// <summary>Draws one instance, less the parts of it that lie outside the frustum.</summary>
-    public void DrawPartsIn(in Frustum frustum, in Matrix4x4 toWorld)
+    /// <returns>How many indices were drawn.</returns>
+    public int DrawPartsIn(in Frustum frustum, in Matrix4x4 toWorld)
     {
+        var drawn = 0;
         for (int first = 0, end; first < Parts.Count; first = end + 1)
         {
             end = first;
@@ -62,9 +65,11 @@ internal sealed unsafe class MeshBuffer : IDisposable
 
             if (end > first)
             {
-                Draw(Parts[first].First, Parts[end - 1].End, instances: 1);
+                drawn += Draw(Parts[first].First, Parts[end - 1].End, instances: 1);
             }
         }
+
+        return drawn;
     }
 
     public void Dispose()
@@ -73,10 +78,10 @@ internal sealed unsafe class MeshBuffer : IDisposable
         _gl.DeleteBuffers([_vertices, _indices]);
     }
 
-    private void Draw(int firstIndex, int endIndex, int instances) => _gl.DrawElementsInstanced(
-        PrimitiveType.Triangles,
-        (uint)(endIndex - firstIndex),
-        DrawElementsType.UnsignedInt,
-        (void*)(firstIndex * sizeof(int)),
-        (uint)instances);
+    private int Draw(int firstIndex, int endIndex, int instances)
+    {
+        var (count, offset) = (endIndex - firstIndex, firstIndex * sizeof(int));
+        _gl.DrawElementsInstanced(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)offset, (uint)instances);
+        return count * instances;
+    }
 }
