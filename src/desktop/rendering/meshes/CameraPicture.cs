@@ -95,10 +95,14 @@ internal sealed class CameraPicture(GL gl, MeshPainter painter, Int2 size) : IDi
             _stale.MarkAll();
         }
 
-        if ((lighting.Rotation, lighting.ShadowBounds) != (_lighting?.Rotation, _lighting?.ShadowBounds))
+        if (lighting.ShadowBounds is not { } bounds)
         {
             _shadows?.Dispose();
-            _shadows = lighting.ShadowBounds is { } bounds ? new ShadowMap(gl, lighting, bounds) : null;
+            _shadows = null;
+        }
+        else if ((lighting.Rotation, bounds) != (_lighting?.Rotation, _lighting?.ShadowBounds))
+        {
+            (_shadows ??= new ShadowMap(gl)).Fit(lighting, bounds);
         }
 
         (_view, _lighting) = (view, lighting);

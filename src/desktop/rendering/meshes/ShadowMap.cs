@@ -15,20 +15,39 @@ internal sealed class ShadowMap : IDisposable
     private const float LowestSun = 0.05f;
 
     private readonly GL _gl;
-    private readonly Vector3 _toSun;
-    private readonly float _floor;
     private readonly TileSet _stale = new(Size);
+    private Vector3 _toSun;
+    private float _floor;
 
-    public ShadowMap(GL gl, in Lighting lighting, Bounds bounds)
+    public ShadowMap(GL gl)
     {
-        (_gl, _toSun, _floor) = (gl, lighting.ToSun, bounds.Min.Y);
+        _gl = gl;
         (Texture, Framebuffer) = (gl.NewShadowTexture(Side), gl.GenFramebuffer());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
+    }
 
+    public static Int2 Size => new(Side, Side);
+
+    public uint Texture { get; }
+
+    public uint Framebuffer { get; }
+
+    public Frustum Frustum { get; private set; }
+
+    /// <summary>From the world to a place in the map and a depth, all from 0 to 1.</summary>
+    public Matrix4x4 WorldToShadow { get; private set; }
+
+    /// <summary>The width of a texel in the world.</summary>
+    public float TexelSize { get; private set; }
+
+    /// <summary>Turns to a sun and a part of the world, and forgets all that it held.</summary>
+    public void Fit(in Lighting lighting, Bounds bounds)
+    {
+        (_toSun, _floor) = (lighting.ToSun, bounds.Min.Y);
         var view = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(lighting.Rotation));
         var seen = bounds.Transformed(view);
         var (min, max) = (seen.Min, seen.Max);
@@ -38,20 +57,6 @@ internal sealed class ShadowMap : IDisposable
         TexelSize = 2f * Math.Max(seen.Extents.X, seen.Extents.Y) / Side;
         _stale.MarkAll();
     }
-
-    public static Int2 Size => new(Side, Side);
-
-    public uint Texture { get; }
-
-    public uint Framebuffer { get; }
-
-    public Frustum Frustum { get; }
-
-    /// <summary>From the world to a place in the map and a depth, all from 0 to 1.</summary>
-    public Matrix4x4 WorldToShadow { get; }
-
-    /// <summary>The width of a texel in the world.</summary>
-    public float TexelSize { get; }
 
     /// <summary>Notes that a caster has come or gone.</summary>
     /// <returns>The box in which its shadow may fall.</returns>
