@@ -84,6 +84,22 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
+    public void A_faded_sprite_is_faded_evenly()
+    {
+        var screen = _world.Scene.Spawn(Canvas.OnScreen("Test", 0)).Box;
+        var white = new GradientSprite(Color.White, Color.White);
+        screen.Put(new Image(white) { Color = Red with { A = 0.6f } }, Place.Fill(100f));
+
+        using var picture = Picture();
+
+        Assert.All([At(picture, 150f, 150f), At(picture, 540f, 960f), At(picture, 930f, 1770f)], pixel =>
+        {
+            Assert.InRange(pixel.Red, 151, 155);
+            Assert.InRange(pixel.Blue, 100, 104);
+        });
+    }
+
+    [Fact]
     public void A_photograph_is_upright_at_the_window_s_density_and_clear_around_its_subject()
     {
         Put(new(0f, 0f, 3f), Red, Flat);

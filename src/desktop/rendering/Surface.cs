@@ -3,18 +3,22 @@ using Silk.NET.OpenGL;
 namespace Plovandra.Desktop;
 
 /// <summary>
-/// A picture off the screen with a depth buffer: a texture, or several samples a pixel to be copied into one.
+/// A picture off the screen: a texture, or several samples a pixel to be copied into one.
 /// </summary>
 internal sealed class Surface : IDisposable
 {
     private readonly GL _gl;
     private readonly List<uint> _buffers = [];
 
-    public Surface(GL gl, Int2 size, int samples = 0)
+    public Surface(GL gl, Int2 size, int samples = 0, bool hasDepth = true)
     {
         (_gl, Size, Framebuffer) = (gl, size, gl.GenFramebuffer());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        if (hasDepth)
+        {
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        }
+
         if (samples > 0)
         {
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba, samples);

@@ -25,7 +25,9 @@ public sealed class HiddenWindow : IRenderer, IDisposable
         if (_screen?.Size != frame.WindowSize)
         {
             _screen?.Dispose();
-            _screen = new Surface(_window.Gl, frame.WindowSize);
+
+            // Without depth like a real window, so that the driver takes the same paths.
+            _screen = new Surface(_window.Gl, frame.WindowSize, hasDepth: false);
             _renderer.Output = _screen.Framebuffer;
         }
 

@@ -10,7 +10,7 @@ internal sealed class QuadBatcher
     private readonly uint _layout;
     private readonly uint _buffer;
     private readonly List<Corner> _corners = [];
-    private readonly List<(Look Look, Features Features, int First)> _runs = [];
+    private readonly List<(Look Look, Color Tint, int First)> _runs = [];
     private readonly Shader?[] _shaders = new Shader?[2 * (int)Features.Clipped];
 
     public QuadBatcher(GL gl)
@@ -18,26 +18,21 @@ internal sealed class QuadBatcher
         (_gl, _layout, _buffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        gl.DescribeVertices(2, 2, 4);
+        gl.DescribeVertices(2, 2);
     }
 
     /// <summary>Adds a part of the unit square, which two matrices take onto the window and into the texture.</summary>
     public void Add(in Look look, Rect part, Matrix3x2 toClip, Matrix3x2 toTexture, Color tint)
     {
-        var features = (look.Texture != 0 ? Features.Textured : 0)
-            | (look.Texture == 0 || tint != Color.White ? Features.Tinted : 0)
-            | (look.IsGreyed ? Features.Greyed : 0)
-            | (look.Clip is not null ? Features.Clipped : 0);
-        if (_runs.Count == 0 || _runs[^1].Look != look || _runs[^1].Features != features)
+        if (_runs.Count == 0 || _runs[^1].Look != look || _runs[^1].Tint != tint)
         {
-            _runs.Add((look, features, _corners.Count));
+            _runs.Add((look, tint, _corners.Count));
         }
 
         var (min, max) = part;
-        var premultiplied = new Vector4(tint.R, tint.G, tint.B, 1f) * Math.Min(tint.A, 1f);
         foreach (var point in (ReadOnlySpan<Vector2>)[min, new(max.X, min.Y), max, min, max, new(min.X, max.Y)])
         {
-            _corners.Add(new(Vector2.Transform(point, toClip), Vector2.Transform(point, toTexture), premultiplied));
+            _corners.Add(new Corner(Vector2.Transform(point, toClip), Vector2.Transform(point, toTexture)));
         }
     }
 
@@ -49,8 +44,8 @@ internal sealed class QuadBatcher
             BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
         for (var i = 0; i < _runs.Count; i++)
         {
-            var (look, features, first) = _runs[i];
-            Use(look, _shaders[(int)features] ??= NewShader(features), density);
+            var (look, tint, first) = _runs[i];
+            Use(look, tint, density);
             var end = i + 1 < _runs.Count ? _runs[i + 1].First : _corners.Count;
             _gl.DrawArrays(PrimitiveType.Triangles, first, (uint)(end - first));
         }
@@ -60,7 +55,7 @@ internal sealed class QuadBatcher
         _runs.Clear();
     }
 
-    private void Use(in Look look, Shader shader, float density)
+    private void Use(in Look look, Color tint, float density)
     {
         if (look.IsOpaque)
         {
@@ -71,7 +66,13 @@ internal sealed class QuadBatcher
             _gl.Enable(EnableCap.Blend);
         }
 
+        var features = (look.Texture != 0 ? Features.Textured : 0)
+            | (tint != Color.White ? Features.Tinted : 0)
+            | (look.IsGreyed ? Features.Greyed : 0)
+            | (look.Clip is not null ? Features.Clipped : 0);
+        var shader = _shaders[(int)features] ??= NewShader(features);
         shader.Use();
+        shader.Set("tint", new Vector4(tint.R, tint.G, tint.B, 1f) * Math.Min(tint.A, 1f));
         _gl.BindTexture(TextureTarget.Texture2D, look.Texture);
         _gl.SetSmooth(!look.IsPixelForPixel);
         if (look.Clip is var (area, radius, softness, isHole))
@@ -97,7 +98,7 @@ internal sealed class QuadBatcher
         public bool IsPixelForPixel { get; init; }
     }
 
-    private readonly record struct Corner(Vector2 Position, Vector2 TexturePoint, Vector4 Tint);
+    private readonly record struct Corner(Vector2 Position, Vector2 TexturePoint);
 
     /// <summary>
     /// The switches of the quad shader. Software drivers have far quicker paths for the plainest ones.

@@ -1,8 +1,10 @@
 in vec2 point;
-in vec4 tint;
 out vec4 pixel;
 
 uniform sampler2D picture;
+
+// Not given at the corners: one software driver's quick path mixes up a shader's inputs when there are two.
+uniform vec4 tint;
 uniform vec4 clipCentreAndReach;
 uniform vec3 clipRadiusSoftnessAndSide;
 
