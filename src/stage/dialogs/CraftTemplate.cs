@@ -4,16 +4,16 @@ namespace Plovandra.Stage;
 internal static class CraftTemplate
 {
     private const float RowWidth = 930f;
-    private const float RowHeight = 296f;
-    private const float TextLeft = 270f;
+    private const float RowHeight = 312f;
+    private const float TextLeft = 226f;
     private const float ShowcaseY = 40f;
 
     public static MetaCraftDialog Build()
     {
         var frame = new DialogFrame { IsShowcase = true };
-        var panel = frame.Window("Workshop", 1720f, width: 1030f);
-        panel.AnchoredPosition = new(0f, -30f);
-        var list = panel.ScrollList(Axis.Y, Place.Fill(36f, 100f, 36f, 62f), spacing: 8f, padding: 12f);
+        var panel = frame.Window("Workshop", 1790f, width: 1030f);
+        panel.AnchoredPosition = new(0f, -42f);
+        var list = panel.ScrollList(Axis.Y, Place.Fill(36f, 100f, 36f, 62f), spacing: 6f, padding: 10f);
         var (showcase, claim) = Showcase(frame.Stage);
         var hidePanel = Motions.PopOut(panel, "hide panel");
 
@@ -52,14 +52,14 @@ internal static class CraftTemplate
     {
         var row = new Box(Place.Sized(RowWidth, RowHeight), "Recipe");
         var face = row.Card(Place.Fill(), Color.Lerp(Palette.Cream, Color.White, 0.4f)).Face();
-        var preview = Preview(face.Well(Place.Left(132f, 0f, 236f, 236f), Palette.Blue.Pastel()), list);
-        var heading = face.Add(new Flow(Place.Fill(TextLeft, 6f, 220f, 188f), Axis.X, 12f) { Align = 0f });
-        var name = heading.Word("", Texts.Ink(48f).Left, widest: 220f);
-        var bonusIcon = heading.Icon(null, Place.Sized(52f, 52f));
-        var bonus = heading.Word("", DialogParts.Gain with { Size = 36f }, widest: 140f);
-        var description = face.Text("", Texts.Note.Left with { Size = 30f }, Place.Fill(TextLeft, 72f, 226f, 110f));
-        var button = face.TextButton("Craft", Palette.Green, Place.TopRight(-116f, -80f, 210f, 128f));
-        var needs = face.Well(Place.Fill(TextLeft - 6f, 152f, 12f, 10f), radius: 24f).Row(Place.Fill());
+        var preview = Preview(face.Well(Place.TopLeft(110f, -102f, 196f, 184f), Palette.Blue.Pastel()), list);
+        var heading = face.Add(new Flow(Place.Fill(TextLeft, 8f, 220f, 204f), Axis.X, 12f) { Align = 0f });
+        var name = heading.Word("", Texts.Ink(50f).Left, widest: 220f);
+        var bonusIcon = heading.Icon(null, Place.Sized(56f, 56f));
+        var bonus = heading.Word("", Texts.Ink(42f).In(Palette.Green.Deep()), widest: 160f);
+        var description = face.Text("", Texts.Body.Left with { Size = 37f }, Place.Fill(TextLeft, 78f, 226f, 90f));
+        var button = face.TextButton("Craft", Palette.Green, Place.TopRight(-116f, -106f, 210f, 136f));
+        var needs = face.Well(Place.Fill(12f, 202f, 12f, 8f), radius: 24f).Row(Place.Fill());
 
         var recipe = row.Attach(new MetaCraft(
             Need, needs, name, description, bonus, bonusIcon, button, Layers.Dialogs3d, preview));
@@ -79,9 +79,9 @@ internal static class CraftTemplate
 
     private static MetaCraftResource Need()
     {
-        var need = new Box(Place.Sized(156f, 96f), "Need");
-        var icon = need.Icon(null, Place.Top(0f, -32f, 58f, 58f));
-        var count = need.Text("", Texts.Ink(30f), Place.Bottom(0f, 17f, 146f, 38f));
+        var need = new Box(Place.Sized(220f, 64f), "Need");
+        var icon = need.Icon(null, Place.Left(34f, 0f, 60f, 60f));
+        var count = need.Text("", Texts.Ink(36f).Left, Place.Fill(68f, 0f, 0f, 0f));
         return need.Attach(new MetaCraftResource(icon, count, Palette.Ink, Palette.Red.Deep()));
     }
 }

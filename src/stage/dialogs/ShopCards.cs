@@ -38,11 +38,21 @@ public static class ShopCards
         var sky = face.Well(Place.Fill(14f, 14f, 14f, 156f), Palette.Blue.Pastel(), 28f);
         var icon = sky.Icon(null, Place.Fill(10f, 4f, 10f, 26f));
         var count = sky.Text("", Texts.Outlined(68f), Place.Bottom(0f, 48f, 400f, 92f));
-        var (buy, price) = face.PriceButton(Place.Bottom(0f, 76f, 400f, 132f));
+        var (buy, price) = StoreButton(face, Place.Bottom(0f, 76f, 400f, 132f));
 
         var offer = card.Attach(new RealShopResourceOffer(price, count, icon));
         buy.Wire(offer.Buy);
         return offer;
+    }
+
+    /// <summary>Greyed for as long as the store has named no price.</summary>
+    private static (Button Buy, Label Price) StoreButton(Box parent, Place place)
+    {
+        var (buy, price) = parent.PriceButton(place);
+        var shut = buy.Box.Plate(Palette.Slate, Place.Fill());
+        shut.Caption("Unavailable");
+        buy.Node.Attach(new ShownWhile(shut, () => price.Text == GooglePlayInAppsProvider.UnknownPrice));
+        return (buy, price);
     }
 
     private static RealShopOffer Special()
@@ -54,15 +64,14 @@ public static class ShopCards
         card.Ribbon("Special offer", Place.Top(0f, -74f, 740f, 148f));
         card.Seal("Only\nonce", Palette.Violet, Place.BottomLeft(100f, 130f, 190f, 190f));
         var shelf = sky.Well(Place.TopRight(-245f, -220f, 450f, 290f), Palette.Cream);
-        var (buy, price) = sky.PriceButton(Place.BottomRight(-245f, 84f, 400f, 140f));
-        buy.Node.Pulsing(0.025f);
+        var (buy, price) = StoreButton(sky, Place.BottomRight(-245f, 84f, 400f, 140f));
         return Offer(card, shelf, new Vector2(140f, 132f), buy, price);
     }
 
     private static RealShopOffer Bundle(string title, Picture art, Color color)
     {
         var (card, shelf, strip) = Wide(title, art, color);
-        var (buy, price) = strip.PriceButton(PricePlace);
+        var (buy, price) = StoreButton(strip, PricePlace);
         return Offer(card, shelf, new Vector2(184f, 134f), buy, price);
     }
 

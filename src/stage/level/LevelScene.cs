@@ -26,7 +26,7 @@ public static partial class LevelScene
         managers.Attach(new SettingsManager());
         root.Spawn(SceneParts.Haptics());
         root.Spawn(SceneParts.Sprites());
-        root.Spawn(SceneParts.Highlights(Vector3.UnitY * Surface));
+        root.Spawn(SceneParts.Highlights(Vector3.UnitY * Surface, SceneParts.CellMarker));
         root.Spawn(HammerRig.Create());
         var audio = root.Spawn(SceneParts.Audio());
 

@@ -20,7 +20,7 @@ public static partial class SceneParts
     /// <summary>
     /// The markers on a field's cells, and the camera that draws the highlighted layer a second time.
     /// </summary>
-    public static HighlightObjectsHelper Highlights(Vector3 firstCell)
+    public static HighlightObjectsHelper Highlights(Vector3 firstCell, Func<Node> marker)
     {
         var node = new Node("Highlights");
         var screen = node.Spawn(Canvas.OnScreen("Texture size", CanvasOrder.Highlights)).Box;
@@ -28,7 +28,7 @@ public static partial class SceneParts
         camera.Attach(new Camera { FollowsMain = true, Layers = Layers.Highlighted });
         camera.Attach(new RenderTextureCamera(screen));
         var markers = node.Add(new Node("Markers") { Position = firstCell });
-        return node.Attach(new HighlightObjectsHelper(CellMarker, markers));
+        return node.Attach(new HighlightObjectsHelper(marker, markers));
     }
 
     /// <summary>Draws the highlighted layer over whatever a full-screen box has darkened so far.</summary>
@@ -43,7 +43,7 @@ public static partial class SceneParts
         return icon;
     }
 
-    private static Node CellMarker()
+    public static Node CellMarker()
     {
         var marker = new Node("Marker");
         MeshView Part(Mesh mesh, float height) => marker

@@ -9,6 +9,7 @@ public static partial class Tutorials
     /// </summary>
     private static readonly Vector2 ZoneOfferSize = new(540f, 360f);
     private static readonly Vector2 InventoryCellSize = new(186f, 186f);
+    private static readonly Vector2 BelowTheZone = new(0f, -900f);
     private static readonly Vector2 OverTheField = new(0f, 980f);
 
     public static Node Village() => Template(nameof(Village), root =>
@@ -20,8 +21,9 @@ public static partial class Tutorials
         return new MetaTutorial
         {
             Configs = new MetaTutorial.Hints(
-                TapZone: Hint("Welcome to your island! Tap the clouds.", height: 620f),
-                Unlock: HintOn(ZoneOfferSize, isAbove: false, "Spend your magic cubes to blow the clouds away!"),
+                TapZone: Hint("Welcome to your island! Tap the golden clouds.", height: 620f),
+                Unlock: HintOn(ZoneOfferSize, isAbove: false, "Spend your magic cubes to blow the clouds away!")
+                    with { HeadShift = BelowTheZone },
                 TakePiece: HintOn(gift, "Here is a present to get you started!"),
                 Build: HintOn(build, "Tap here to build with your new pieces!"),
                 Drag: Hint("Drag the houses onto your land!", height: 620f),

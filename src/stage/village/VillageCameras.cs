@@ -7,7 +7,7 @@ public sealed class VillageCameras
     private const float BuildDistance = 31f;
 
     /// <summary>The least of the ground, in cells, that the rule view shows across and down the screen.</summary>
-    private static readonly Vector2 Framed = new(8.6f, 13.2f);
+    private static readonly Vector2 Framed = new(9.4f, 14.2f);
 
     public VillageCameras(Node scene)
     {

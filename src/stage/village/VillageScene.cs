@@ -21,18 +21,19 @@ public static class VillageScene
         root.Attach(new SettingsManager());
         root.Spawn(SceneParts.Haptics());
         root.Spawn(SceneParts.Sprites());
-        root.Spawn(SceneParts.Highlights(Vector3.Zero));
+        var clouds = root.Add(new Node("Cloud cover")).Attach(new CloudCover());
+        root.Spawn(SceneParts.Highlights(Vector3.Zero, clouds.Marker(SceneParts.CellMarker)));
         root.Spawn(HammerRig.Create());
         AddIsland(root);
         AddIconRenderer(root);
         VillageSigns.Build(root);
         var cameras = new VillageCameras(root);
         var inventory = VillageHud.Build(root, cameras, content.Avatars);
-        root.Attach(new MetaEntryPoint(AddField(root, content, cameras, inventory)));
+        root.Attach(new MetaEntryPoint(AddField(root, content, cameras, inventory, clouds)));
     }
 
     private static MetaFieldManager AddField(
-        Node root, GameContent content, VillageCameras cameras, InventoryTray inventory)
+        Node root, GameContent content, VillageCameras cameras, InventoryTray inventory, CloudCover clouds)
     {
         var field = root.Add(new Node("Field"));
         field.Attach(new FieldContainers
@@ -53,7 +54,7 @@ public static class VillageScene
             CameraContainer = cameras.Rig,
             CameraMin = field.Anchor("Least pan", new Vector3(PanMargin)),
             CameraMax = field.Anchor("Greatest pan", new Vector3(content.Village.FieldSize - 1 - PanMargin)),
-            MarkedCellPrefab = VillageModels.ZoneMarker,
+            MarkedCellPrefab = clouds.Marker(static () => VillageModels.ReachMarker().PoppingIn()),
             MarkedLockedCellsContainer = field.Anchor("Markers", Vector3.Zero),
             InventoryCellPrefab = inventory.Card,
             InventoryCellsContainer = inventory.Cards,

@@ -8,6 +8,7 @@ public static class VillageStops
         new("village-new", NewVillage),
         new("village-states", States),
         new("village-built", FullyBuilt),
+        new("village-rich", Rich),
     ];
 
     private static void NewVillage(Visit visit)
@@ -26,6 +27,8 @@ public static class VillageStops
         game.TapCell((8, 8));
         game.Wait(0.6f);
         visit.Snap("village-zone-too-dear");
+        game.TapCell((5, 5));
+        visit.Strip("village-zone-offer-leaving", seconds: 0.2f, frames: 4);
         game.OpenInventory();
         visit.Snap("village-inventory-empty");
     }
@@ -43,6 +46,10 @@ public static class VillageStops
         visit.Snap("village-rule");
         game.OpenInventory();
         visit.Snap("village-build");
+        game.Hold(game.Village.Inventory[1], over: (5, 5));
+        game.Wait(0.4f);
+        game.Release();
+        visit.Strip("village-no-room", seconds: 0.35f);
         game.Hold(game.Village.Inventory[1], over: (5, 2));
         game.Wait(0.4f);
         visit.Snap("village-dragging");
@@ -69,6 +76,21 @@ public static class VillageStops
         game.TapCell((2, 10));
         game.Wait(0.8f);
         visit.Snap("village-sawmill-reach");
+    }
+
+    private static void Rich(Visit visit)
+    {
+        var game = Enter(visit, record =>
+        {
+            Villages.MidGame(record);
+            (record.HealthCount, record.CurMaxLevel) = (99, 9998);
+            foreach (var stock in record.GetAllResources().Keys.ToList())
+            {
+                record.SetResource(stock, 999999f);
+            }
+        });
+        game.Ripen();
+        visit.Snap("village-rich");
     }
 
     private static Player Enter(Visit visit, Action<GameDataForSave> prepare)

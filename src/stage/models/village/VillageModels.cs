@@ -55,9 +55,9 @@ public static partial class VillageModels
 
     private static Mesh Marker => field ??= MeshBuilder.Build(pen =>
     {
-        var (line, fill) = (Palette.Violet, Hues.Gold with { A = 0.5f });
-        pen.Up(MarkerHeight).Slab(
-            0.94f, 0.94f, 0.18f, 3, (0f, 0f, line), (0.06f, 0f, line), (0.065f, 0f, fill));
+        var (edge, line, fill) = (Palette.Ink, Palette.Gold.Lighter(0.3f), Color.White.Faded(0.3f));
+        Ring[] profile = [(0f, 0f, edge), (0.03f, 0f, edge), (0.035f, 0f, line), (0.1f, 0f, line), (0.105f, 0f, fill)];
+        pen.Up(MarkerHeight).Slab(0.92f, 0.92f, 0.22f, 3, profile);
     });
 
     /// <summary>Everything that stands still.</summary>
@@ -74,8 +74,8 @@ public static partial class VillageModels
 
     public static Node Cloud() => CloudTemplate();
 
-    /// <summary>Marks a locked cell. It is put at the cell's foot and shows through the cloud there.</summary>
-    public static Node ZoneMarker() => Showing("Zone marker", Marker, Overlay);
+    /// <summary>Marks a cell in a sawmill's reach, and shows through whatever stands there.</summary>
+    public static Node ReachMarker() => Showing("Reach marker", Marker, Overlay);
 
     /// <summary>A warm sun from the camera's left, which lights the fronts and leaves the sides in shade.</summary>
     public static Light Sun() => new Node("Sun") { LocalEuler = new Vector3(47f, 24f, 0f) }.Attach(new Light

@@ -27,7 +27,7 @@ public static class AdCartoon
         rays.Box.Spinning();
         screen.Text("A little magic goes a long way!", Texts.Outlined(62f), Place.Centre(0f, 680f, 980f, 110f));
         AddWitch(screen.Put(Place.Centre(0f, 90f, 400f * WitchScale, 520f * WitchScale)).Bobbing(14f, 1.2f));
-        screen.Plate(Palette.Green, Place.Centre(0f, -600f, 1020f, 130f), PlateSprite.Round);
+        screen.Icon(new HillsSprite(), Place.Fill(0f, 360f, 0f, 0f) with { AnchorMax = new(1f, 0.5f) });
 
         var poses = Tricks.Select((trick, index) => AddTrick(screen, trick.Good, trick.Building, index)).ToList();
         var bar = screen.Bar(Palette.Gold, Place.Bottom(0f, 170f, 900f, 44f));
@@ -54,7 +54,7 @@ public static class AdCartoon
     {
         const float Spacing = 196f;
         const float Toss = 0.1f;
-        var plot = new Vector2((index - ((Tricks.Length - 1) / 2f)) * Spacing, -480f);
+        var plot = new Vector2((index - ((Tricks.Length - 1) / 2f)) * Spacing, -540f);
         var house = screen.Icon(building, Place.Centre(plot.X, plot.Y, 220f, 220f)).Box;
         var ball = screen.Icon(good, Place.Sized(150f, 150f)).Box;
         var tossedAt = 0.1f + (index * 0.15f);

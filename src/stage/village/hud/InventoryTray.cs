@@ -4,15 +4,12 @@ namespace Plovandra.Stage;
 public sealed class InventoryTray
 {
     private const float Height = 470f;
-    private const float Sunk = 70f;
+    private const float Sunk = 110f;
     private const float CardWidth = 226f;
     private const float CardHeight = 236f;
-    private const float HeldAlpha = 0.25f;
 
     /// <summary>A drag that rises at least this steeply takes a piece; a flatter one scrolls the row.</summary>
     private const float LeastRise = 0.42f;
-
-    private static readonly Curve IconScale = new((1f, 0.66f), (2f, 0.88f), (3f, 1f));
 
     private static readonly (ResourceType Family, Picture Icon)[] Families =
     [
@@ -75,16 +72,8 @@ public sealed class InventoryTray
         var icon = card.Icon(null, Place.Centre(0f, -4f, 280f, 280f));
         var view = card.Attach(new InventoryCellView(icon, trigger));
         trigger.BeginDrag += view.OnBeginDrag;
-        card.Attach(new EveryFrame(() => ShowIcon(view)));
+        card.Attach(new CardIcon(view, Root));
         return view;
-    }
-
-    /// <summary>Every icon fills its picture, so a short piece is drawn smaller to be told from a long one.</summary>
-    private static void ShowIcon(InventoryCellView view)
-    {
-        var size = view.Data.Cells.Size;
-        view.IconImage.Node.Scale = IconScale.At(Math.Max(size.X, size.Y));
-        view.IconImage.Alpha = MetaFieldManager.Required._currentDraggedPieceButton == view ? HeldAlpha : 1f;
     }
 
     private static PlateSprite FilterFace(bool isChosen) =>

@@ -23,7 +23,7 @@ public static class TabBar
             [MetaTab.Shop] = AddTab(row, "Shop", Picture.TabShop, static () => Tabs.OpenShop()),
             [MetaTab.Rule] = AddTab(row, "Village", Picture.TabVillage, static () => Tabs.OpenRule()),
             [MetaTab.Profile] = AddTab(row, "Profile", Picture.TabProfile, ShowProfile),
-            [MetaTab.Events] = AddTab(row, "Soon", Picture.TabEvents, null),
+            [MetaTab.Events] = AddTab(row, "Events", Picture.TabEvents, null),
         };
         var panel = column.Attach(new MetaTabsPanel(Selected, Idle, faces));
         panel.ChangeTab(MetaTab.Rule);

@@ -45,6 +45,16 @@ public static class VillageHud
         return inventory;
     }
 
+    /// <summary>Whether a screen point lies behind the bars and buttons of the village at rest.</summary>
+    public static bool Covers(Vector2 point)
+    {
+        var hud = MetaUI.Required;
+        var (top, foot) = (hud.ResourcesButton.Box.ScreenArea.Min.Y, hud.PlayButton.Box.ScreenArea.Max.Y);
+        var isInColumn = Math.Abs(point.X - (Screen.Size.X / 2f)) < Screen.Reference.X / 2f;
+        return (isInColumn && (point.Y > top || point.Y < foot))
+            || (hud.CraftButton.Node.Active && hud.CraftButton.Box.ScreenArea.Contains(point));
+    }
+
     /// <summary>Wires a button that leads away from the field, so that no dialog waits behind a tile's sheet.</summary>
     public static Button Opens(this Button button, Action<MetaUI> open) => button.Wire(() =>
     {

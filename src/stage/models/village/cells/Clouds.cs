@@ -8,8 +8,11 @@ internal static class Clouds
 {
     private const int Variants = 10;
 
-    private static readonly Paint Vapour = (Color.Hex(0x9FC4F5), Color.White);
-    private static readonly Paint Dawn = (Color.Hex(0xCDC0F6), Color.Hex(0xFFFDFB));
+    private static readonly Paint Vapour = (Color.Hex(0xA0C6FC), Color.White);
+    private static readonly Paint Dawn = (Color.Hex(0xC6BCFC), Color.Hex(0xFFFDFB));
+
+    /// <summary>The ground under the clouds: cooler than the lawn, so that it is not taken for open land.</summary>
+    private static readonly Color Wilds = Color.Hex(0x6CC49C);
 
     /// <summary>Across and up the view, and the radius.</summary>
     private static readonly Vector3[] CumulusLobes =
@@ -20,9 +23,19 @@ internal static class Clouds
 
     public static Material Material { get; } = new() { IsLit = false };
 
+    /// <summary>What grows wild where the cover is thin.</summary>
+    public static IReadOnlyList<Mesh> Thickets => field ??=
+    [
+        MeshBuilder.Build(pen => Pines(pen)),
+        MeshBuilder.Build(pen => pen.At(-0.1f, 0f, 0.25f).Scaled(0.8f).RoundTree(Hues.Blossom)),
+        MeshBuilder.Build(pen => Pines(pen.Turned(-70f))),
+        MeshBuilder.Build(pen => pen.At(-0.1f, 0f, 0.2f).Rock(0.34f, 0.55f, Hues.Stone, 4, 5)),
+        MeshBuilder.Build(pen => pen.At(0f, 0f, 0.25f).Scaled(0.85f).RoundTree(Hues.Leaves)),
+    ];
+
     /// <summary>The cover of a locked cell, which spills over its edges into the clouds next to it.</summary>
     public static CellModel Bank() => new(
-        new Mesh([], []),
+        MeshBuilder.Build(pen => pen.Up(0.02f).Patch(1f, 1f, Wilds)),
         [.. Enumerable.Range(1, Variants).Select(seed => MeshBuilder.Build(pen => Cover(pen, new Dice(seed))))])
     {
         Material = Material,
@@ -31,6 +44,12 @@ internal static class Clouds
     /// <summary>A long cloud for the open sky.</summary>
     public static void Cumulus(this MeshBuilder pen) => Lobes(pen, CumulusLobes, Vapour, sidesPerUnit: 44f);
 
+    private static void Pines(MeshBuilder pen)
+    {
+        pen.At(-0.2f, 0f, 0.22f).Scaled(0.8f, 0.95f, 0.8f).Pine(VillageHues.Spruce, sides: 5);
+        pen.At(0.25f, 0f, 0.25f).Scaled(0.6f).Pine(sides: 5);
+    }
+
     private static void Cover(MeshBuilder pen, Dice dice)
     {
         var flip = dice.Below(2) == 0 ? 1f : -1f;
@@ -38,15 +57,15 @@ internal static class Clouds
             (new Vector2(x * flip, y) + dice.Spot(0.06f)).WithZ(radius * dice.Range(0.88f, 1.12f));
         Vector3[] lobes =
         [
-            Lobe(-0.08f, 0.1f, 0.42f), Lobe(0.36f, -0.02f, 0.31f), Lobe(-0.46f, -0.12f, 0.26f),
-            Lobe(-0.13f, -0.22f, 0.25f), Lobe(0.22f, -0.24f, 0.22f),
+            Lobe(-0.08f, 0.08f, 0.42f), Lobe(0.4f, -0.08f, 0.3f), Lobe(-0.47f, -0.14f, 0.25f),
+            Lobe(0.02f, -0.17f, 0.29f),
         ];
         var warmth = dice.Range(0f, 1f);
         Paint paint = (Color.Lerp(Vapour.Foot, Dawn.Foot, warmth), Color.Lerp(Vapour.Top, Dawn.Top, warmth));
 
         // Drawn towards the camera by as much as its height seems to push it away, so that it covers its own cell.
         var middle = Outlines.Polar(VillageModels.ViewHeading, -0.24f) + dice.Spot(0.07f);
-        Lobes(pen.At(middle).Up(dice.Range(0.36f, 0.46f)).Scaled(dice.Range(0.86f, 1.16f)), lobes, paint, 32f);
+        Lobes(pen.At(middle).Up(dice.Range(0.36f, 0.46f)).Scaled(dice.Range(0.94f, 1.08f)), lobes, paint, 40f);
     }
 
     private static void Lobes(MeshBuilder pen, Vector3[] lobes, Paint paint, float sidesPerUnit)
@@ -58,7 +77,7 @@ internal static class Clouds
             (Vector3, Color) Corner(Vector2 way)
             {
                 var point = lobe.XY() + (way * lobe.Z);
-                var light = (0.95f * (point.Y - foot) / (top - foot)) + (0.17f * way.Y) - (0.12f * way.X) + 0.22f;
+                var light = (0.95f * (point.Y - foot) / (top - foot)) + (0.13f * way.Y) - (0.1f * way.X) + 0.2f;
                 return (point.WithZ(-0.02f * i), paint.At(light));
             }
 

@@ -19,9 +19,7 @@ internal static class OreTiles
     private static MeshBuilder Seam(MeshBuilder pen, int seed)
     {
         var rock = pen.At(-0.1f, 0f, 0.1f);
-        rock.Rock(0.38f, 0.36f, VillageHues.Basalt, seed, 5);
-        pen.At(-0.34f, 0f, -0.3f).Rock(0.13f, 0.13f, VillageHues.Basalt, seed + 2, 4);
-        pen.At(0.3f, 0f, 0.25f).Rock(0.2f, 0.24f, VillageHues.Basalt, seed + 1, 5);
+        rock.Rock(0.36f, 0.34f, VillageHues.Basalt, seed, 5);
         Crystals(rock.Up(0.14f).Turned(seed * 40f), 0.42f, VillageHues.Silver);
         return pen.At(0.22f, 0f, -0.3f);
     }
@@ -30,10 +28,9 @@ internal static class OreTiles
     private static MeshBuilder RichSeam(MeshBuilder pen, int seed)
     {
         var rock = pen.At(-0.08f, 0f, 0.14f);
-        rock.Rock(0.46f, 0.5f, VillageHues.Basalt, seed, 5);
+        rock.Rock(0.4f, 0.48f, VillageHues.Basalt, seed, 5);
         rock.Up(0.35f).Scaled(0.6f, 0.72f, 0.6f).Shard(VillageHues.Silver);
         Crystals(rock.Up(0.22f).Turned(seed * 40f), 0.52f, VillageHues.Silver);
-        pen.At(-0.28f, 0f, -0.33f).Rock(0.15f, 0.2f, VillageHues.Nugget, seed, 5);
         rock.At(0.3f, 0.16f, -0.16f).Rock(0.12f, 0.2f, VillageHues.Nugget, seed + 1, 4);
         return pen.At(0.22f, 0f, -0.33f);
     }

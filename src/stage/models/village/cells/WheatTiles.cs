@@ -18,23 +18,24 @@ internal static class WheatTiles
         pen => Scarecrow(RipeCrop(pen, seed: 5)),
         pen => Sunflowers(RipeCrop(pen, seed: 6)),
         pen => Poppies(RipeCrop(pen, seed: 7)),
-        pen => Poppies(RipeCrop(pen, seed: 8).Turned(40f)),
+        pen => RipeCrop(pen, seed: 8),
+        pen => RipeCrop(pen, seed: 10),
         pen => RipeCrop(pen, seed: 9));
 
     /// <summary>A row of wheat along x.</summary>
     public static void Row(MeshBuilder pen, float length, int ears, Paint paint, float height, Dice dice)
     {
         Vector2[] ridge = [new(-0.11f, 0f), new(0f, height * 0.4f), new(0.11f, 0f)];
-        pen.Turned(90f).Extrude(ridge, length, paint.Foot.Darker(0.06f));
+        pen.Turned(90f).Extrude(ridge, length, paint.At(0.35f));
         for (var i = 0; i < ears; i++)
         {
             var spot = new Vector2((((i + 0.5f) / ears) - 0.5f) * length, i % 2 == 0 ? -0.04f : 0.04f);
-            var tall = height * dice.Range(0.9f, 1.2f);
-            pen.At(spot).Turned(dice.Range(0f, 14f), 0f, dice.Range(-20f, -4f)).Smooth.Lathe(
+            var tall = height * dice.Range(0.95f, 1.12f);
+            pen.At(spot).Turned(dice.Range(2f, 9f), 0f, dice.Range(-15f, -8f)).Smooth.Lathe(
                 4,
-                (0f, 0f, paint.At(0.2f)),
+                (0f, 0f, paint.At(0.4f)),
                 (0.035f + (0.08f * height), tall * 0.6f, paint.At(0.8f)),
-                (0f, tall, paint.Top.Lighter(0.4f)));
+                (0f, tall, paint.Top.Lighter(0.2f)));
         }
     }
 
@@ -42,7 +43,7 @@ internal static class WheatTiles
     private static CellModel Field(Color ground, params IEnumerable<Action<MeshBuilder>> variants) =>
         Plots.Single(ground, variants) with { Material = new Material { Glow = 0.1f } };
 
-    private static void YoungCrop(MeshBuilder pen, int seed) => Crop(pen, VillageHues.Wheat, 0.3f, seed);
+    private static void YoungCrop(MeshBuilder pen, int seed) => Crop(pen, VillageHues.Wheat, 0.25f, seed);
 
     private static void Crop(MeshBuilder pen, Paint paint, float height, int seed)
     {
@@ -56,7 +57,7 @@ internal static class WheatTiles
     /// <returns>A pen between the rows.</returns>
     private static MeshBuilder RipeCrop(MeshBuilder pen, int seed)
     {
-        Crop(pen, VillageHues.RipeWheat, 0.42f, seed);
+        Crop(pen, VillageHues.RipeWheat, 0.36f, seed);
         return pen.At(new Dice(seed).Range(-0.15f, 0.15f), 0f, -0.15f);
     }
 

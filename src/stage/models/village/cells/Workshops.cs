@@ -3,6 +3,8 @@ namespace Plovandra.Stage;
 /// <summary>The crafted buildings, each known by one large tool of its trade.</summary>
 internal static class Workshops
 {
+    private static readonly Paint Shingles = (Hues.Soil, Hues.Timber);
+
     public static CellModel Sawmill() => Plots.Large(VillageHues.Pasture, pen =>
     {
         pen.At(0.05f, 0f, -0.1f).Clearing(0.84f, VillageHues.Footpath, 7);
@@ -26,7 +28,7 @@ internal static class Workshops
         Anvil(pen.At(0.2f, 0f, -0.32f));
     });
 
-    public static CellModel Mine() => Plots.Single(VillageHues.Gravel, pen =>
+    public static CellModel Mine() => Plots.Single(VillageHues.Footpath, pen =>
     {
         pen.At(-0.12f, 0f, 0.15f).Scaled(1f, 1f, 0.85f).Rock(0.42f, 0.66f, VillageHues.Granite, 3, 5);
         pen.At(-0.16f, 0.48f, 0.04f).Rock(0.12f, 0.2f, VillageHues.Nugget, 2, 4);
@@ -35,10 +37,7 @@ internal static class Workshops
         pen.At(0.3f, 0f, -0.3f).MineCart(VillageHues.Nugget);
     });
 
-    public static CellModel Farm() => Plots.Single(
-        VillageHues.Pasture,
-        pen => Farmyard(pen, Hues.BlueTiles),
-        pen => Farmyard(pen, Hues.RedTiles));
+    public static CellModel Farm() => Plots.Single(VillageHues.Pasture, Farmyard);
 
     private static void SawBench(MeshBuilder pen)
     {
@@ -107,10 +106,10 @@ internal static class Workshops
         wheel.Patch(0.04f, 0.3f, Hues.TimberLight);
     }
 
-    private static void Farmyard(MeshBuilder pen, Paint cap)
+    private static void Farmyard(MeshBuilder pen)
     {
-        pen.At(-0.23f, 0f, 0.02f).Scaled(0.75f).House(new(0.52f, 0.38f, 0.62f), Hues.RedTiles, VillageHues.Planks);
-        pen.At(0.25f, 0f, 0.24f).Turned(-25f).Scaled(0.42f).MillTower(cap).Turned(0f, 0f, 30f).Sails();
+        pen.At(-0.23f, 0f, 0.02f).Scaled(0.8f).House(new(0.52f, 0.4f, 0.62f), Shingles, VillageHues.BarnRed);
+        pen.At(0.25f, 0f, 0.24f).Turned(-25f).Scaled(0.5f).MillTower(Hues.RedTiles).Turned(0f, 0f, 30f).Sails();
         WheatTiles.Row(pen.At(0.18f, 0f, -0.36f), 0.58f, 5, VillageHues.RipeWheat, 0.24f, new Dice(1));
     }
 }
