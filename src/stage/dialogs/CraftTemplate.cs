@@ -56,7 +56,7 @@ internal static class CraftTemplate
         var heading = face.Add(new Flow(Place.Fill(TextLeft, 8f, 220f, 204f), Axis.X, 12f) { Align = 0f });
         var name = heading.Word("", Texts.Ink(50f).Left, widest: 220f);
         var bonusIcon = heading.Icon(null, Place.Sized(56f, 56f));
-        var bonus = heading.Word("", Texts.Ink(42f).In(Palette.Green.Deep()), widest: 160f);
+        var bonus = heading.Word("", DialogParts.Gain with { Size = 42f }, widest: 160f);
         var description = face.Text("", Texts.Body.Left with { Size = 37f }, Place.Fill(TextLeft, 78f, 226f, 90f));
         var button = face.TextButton("Craft", Palette.Green, Place.TopRight(-116f, -106f, 210f, 136f));
         var needs = face.Well(Place.Fill(12f, 202f, 12f, 8f), radius: 24f).Row(Place.Fill());

@@ -8,8 +8,8 @@ internal static class DialogParts
     /// </summary>
     public static readonly Quaternion ShowcaseTurn = Maths.Euler(-32f, 0f, 0f) * Maths.Euler(0f, 30f, 0f);
 
-    /// <summary>A number that is good news.</summary>
-    public static readonly TextStyle Gain = Texts.Outlined(54f).In(Palette.Green.Lit().Lighter(0.15f));
+    /// <summary>A number on cream that is good news.</summary>
+    public static readonly TextStyle Gain = Texts.Ink(54f).In(Palette.Green.Deep());
 
     private const float IllustrationHeight = 440f;
     private const float MessageTop = IllustrationHeight + 130f;

@@ -25,6 +25,8 @@ public static class ShopCards
         var (buy, cost) = strip.PriceButton(PricePlace, Picture.Coin);
         card.Attach(new ShownWhile(tooDear.Node, () =>
             int.TryParse(cost.Text, out var price) && MetaFieldManager.Spendable(ResourceType.Coins) < price));
+        card.Attach(new EveryFrame(() =>
+            buy.Node.Get<Image>()?.Sprite = new PlateSprite(tooDear.Node.Active ? Palette.Slate : Palette.Green)));
 
         var offer = card.Attach(new BuyPieceForCoinsOffer(cost));
         buy.Wire(offer.Buy);

@@ -6,7 +6,7 @@ namespace Plovandra.Stage;
 internal static class UpgradeSheetTemplate
 {
     private const float Height = 720f;
-    private const float Sunk = 60f;
+    private const float Sunk = 100f;
     private const int PriceRows = 4;
 
     public static UpgradeTileDialog Build()
@@ -44,7 +44,7 @@ internal static class UpgradeSheetTemplate
         upgrade.Wire(dialog.ClickUpgrade);
         sheet.CloseButton(Place.TopRight(-62f, -30f, 124f, 124f)).Wire(dialog.ClickClose);
 
-        void Slide(float shown) => sheet.AnchoredPosition = new(0f, float.Lerp(-Height - (3f * Sunk), -Sunk, shown));
+        void Slide(float shown) => sheet.AnchoredPosition = new(0f, float.Lerp(-Height - (2f * Sunk), -Sunk, shown));
         return DialogFrame.HostUnwaiting(
             dialog,
             body,
@@ -68,8 +68,13 @@ internal static class UpgradeSheetTemplate
     private static ImageAndTextObject Price(Flow prices)
     {
         var price = prices.Amount(null, Texts.Ink(50f), Place.Sized(236f, 80f));
+        price.Box.Attach(new EveryFrame(() => price.Text.Color = IsShort(price) ? Palette.Red.Deep() : Palette.Ink));
         return price.Box.Attach(new ImageAndTextObject(price.Icon, price.Text));
     }
+
+    private static bool IsShort(IconAndText price) => int.TryParse(price.Text.Text, out var amount)
+        && StorageManager.GameDataMain.GetAllResources().Keys.Any(stock =>
+            ResourcePictures.Of(stock).Sprite == price.Icon.Sprite && MetaFieldManager.Spendable(stock) < amount);
 
     /// <summary>Stands in for the figures of the one building that makes nothing itself.</summary>
     private static Box SawmillNote(Box sheet)

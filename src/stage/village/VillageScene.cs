@@ -22,7 +22,7 @@ public static class VillageScene
         root.Spawn(SceneParts.Haptics());
         root.Spawn(SceneParts.Sprites());
         var clouds = root.Add(new Node("Cloud cover")).Attach(new CloudCover());
-        root.Spawn(SceneParts.Highlights(Vector3.Zero, clouds.Marker(SceneParts.CellMarker)));
+        root.Spawn(SceneParts.Highlights(Vector3.Zero, clouds.Marker(VillageModels.PlotMarker)));
         root.Spawn(HammerRig.Create());
         AddIsland(root);
         AddIconRenderer(root);
@@ -54,7 +54,7 @@ public static class VillageScene
             CameraContainer = cameras.Rig,
             CameraMin = field.Anchor("Least pan", new Vector3(PanMargin)),
             CameraMax = field.Anchor("Greatest pan", new Vector3(content.Village.FieldSize - 1 - PanMargin)),
-            MarkedCellPrefab = clouds.Marker(static () => VillageModels.ReachMarker().PoppingIn()),
+            MarkedCellPrefab = clouds.Marker(VillageModels.ReachMarker),
             MarkedLockedCellsContainer = field.Anchor("Markers", Vector3.Zero),
             InventoryCellPrefab = inventory.Card,
             InventoryCellsContainer = inventory.Cards,

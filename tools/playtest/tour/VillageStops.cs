@@ -9,6 +9,7 @@ public static class VillageStops
         new("village-states", States),
         new("village-built", FullyBuilt),
         new("village-rich", Rich),
+        new("village-poor", Poor),
     ];
 
     private static void NewVillage(Visit visit)
@@ -27,7 +28,7 @@ public static class VillageStops
         game.TapCell((8, 8));
         game.Wait(0.6f);
         visit.Snap("village-zone-too-dear");
-        game.TapCell((5, 5));
+        game.Run(game.Village.CloseCellUI);
         visit.Strip("village-zone-offer-leaving", seconds: 0.2f, frames: 4);
         game.OpenInventory();
         visit.Snap("village-inventory-empty");
@@ -91,6 +92,21 @@ public static class VillageStops
         });
         game.Ripen();
         visit.Snap("village-rich");
+    }
+
+    private static void Poor(Visit visit)
+    {
+        var game = Enter(visit, record =>
+        {
+            Villages.MidGame(record);
+            var now = visit.Player.Host.Clock.GetLocalNow().DateTime;
+            (record.HealthCount, record.LastHealthRecoveryTime) = (0, now.ToDateText());
+            record.SetResource(ResourceType.Coins, 0f);
+        });
+        visit.Snap("village-no-lives");
+        game.TapCell((5, 5));
+        game.Wait(0.8f);
+        visit.Snap("village-upgrade-too-dear");
     }
 
     private static Player Enter(Visit visit, Action<GameDataForSave> prepare)

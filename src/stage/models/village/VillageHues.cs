@@ -11,7 +11,7 @@ internal static class VillageHues
     public static readonly Color Heath = Color.Hex(0x86B874);
     public static readonly Color Furrow = Color.Hex(0xC08A48);
     public static readonly Color Stubble = Color.Hex(0xE0A032);
-    public static readonly Color Gravel = Color.Hex(0xB9AFB4);
+    public static readonly Color Gravel = Color.Hex(0xD2B28A);
     public static readonly Color Footpath = Color.Hex(0xF0D9A0);
     public static readonly Color Cobbles = Color.Hex(0xE3D8C8);
 

@@ -60,6 +60,12 @@ public static partial class VillageModels
         pen.Up(MarkerHeight).Slab(0.92f, 0.92f, 0.22f, 3, profile);
     });
 
+    private static Mesh Plot => field ??= MeshBuilder.Build(pen =>
+    {
+        var (line, fill) = (Color.White, VillageHues.Lawn);
+        pen.Up(0.01f).Slab(0.97f, 0.97f, 0.12f, 2, (0f, 0f, line), (0.035f, 0f, line), (0.04f, 0f, fill));
+    });
+
     /// <summary>Everything that stands still.</summary>
     public static Node Island()
     {
@@ -76,6 +82,10 @@ public static partial class VillageModels
 
     /// <summary>Marks a cell in a sawmill's reach, and shows through whatever stands there.</summary>
     public static Node ReachMarker() => Showing("Reach marker", Marker, Overlay);
+
+    /// <summary>A patch of lawn that stays sunlit under a tutorial's darkening.</summary>
+    public static Node PlotMarker() =>
+        new Node("Plot marker") { Layer = Layers.Highlighted }.Attach(new MeshView(Plot, Unlit)).Node;
 
     /// <summary>A warm sun from the camera's left, which lights the fronts and leaves the sides in shade.</summary>
     public static Light Sun() => new Node("Sun") { LocalEuler = new Vector3(47f, 24f, 0f) }.Attach(new Light

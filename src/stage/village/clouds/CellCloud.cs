@@ -16,7 +16,7 @@ public sealed class CellCloud
     private const float Settled = 0.002f;
 
     private static readonly Color Low = Color.Hex(0xEEF7FF);
-    private static readonly Color High = new(1.06f, 1f, 0.99f);
+    private static readonly Color High = new(1.03f, 1f, 0.985f);
     private static readonly Color Golden = new(1.4f, 0.97f, 0.56f);
 
     private readonly CellView _view;

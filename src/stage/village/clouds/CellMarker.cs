@@ -1,6 +1,6 @@
 namespace Plovandra.Stage;
 
-/// <summary>Marks the cell that it is put on. What it shows is no child of it, and so can leave in its own time.</summary>
+/// <summary>Marks the cell that it is put on. Its look is no child of it, and so can outlast it.</summary>
 public sealed class CellMarker(CloudCover cover, Func<Node> look) : Component
 {
     private CellCloud? _cloud;
@@ -13,7 +13,7 @@ public sealed class CellMarker(CloudCover cover, Func<Node> look) : Component
         if (_cloud is null)
         {
             _shown = cover.Node.Add(new Node("Marked cell") { Position = Node.Position });
-            _shown.Add(look());
+            _shown.Add(look().PoppingIn());
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class CloudCover : Component, IAfterFrame
 
     private void Gather()
     {
-        if (_isGathered || MetaFieldManager.Instance is not { _cells.Size.X: > 0 } village)
+        if (_isGathered || MetaFieldManager.Instance is not { _field.Length: > 0 } village)
         {
             return;
         }

@@ -1,6 +1,6 @@
 namespace Plovandra.Stage;
 
-/// <summary>The picture on an inventory card: pale while its piece is out, and flying home if that finds no room.</summary>
+/// <summary>An inventory card's picture: pale while its piece is out, and flying home if it finds no room.</summary>
 public sealed class CardIcon(InventoryCellView card, Box overlay) : Component, IAfterFrame
 {
     private const float HeldAlpha = 0.25f;

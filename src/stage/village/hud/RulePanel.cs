@@ -23,10 +23,16 @@ public sealed class RulePanel
         Play = buttons.PlateButton(Palette.Green, Place.Bottom(0f, Row, 540f, SideHeight), radius: 56f)
             .Wire(static () => MetaFieldManager.Required.PlayCoreGame());
         Play.Box.Pulsing(amount: 0.015f, seconds: 1.8f);
-        Play.Node.Attach(new EveryFrame(() => Play.Interactable = StorageManager.GameDataMain.HealthCount > 0));
         var face = Play.Box.Face();
         face.Text("Play", Texts.Outlined(86f), Place.Centre(0f, 22f, 440f, 112f));
         PlayText = face.Text("", Texts.Outlined(42f).In(Palette.Cream), Place.Centre(0f, -53f, 440f, 54f));
+        var noLives = buttons.Badge("Out of lives", Place.Bottom(0f, Row + (SideHeight / 2f) + 12f, 320f, 76f)).Box;
+        noLives.PoppingIn().Active = false;
+        Play.Node.Attach(new EveryFrame(() =>
+        {
+            Play.Interactable = StorageManager.GameDataMain.HealthCount > 0;
+            noLives.Active = !Play.Interactable;
+        }));
     }
 
     public Box Root { get; }

@@ -28,7 +28,7 @@ internal static class Workshops
         Anvil(pen.At(0.2f, 0f, -0.32f));
     });
 
-    public static CellModel Mine() => Plots.Single(VillageHues.Footpath, pen =>
+    public static CellModel Mine() => Plots.Single(VillageHues.Cobbles, pen =>
     {
         pen.At(-0.12f, 0f, 0.15f).Scaled(1f, 1f, 0.85f).Rock(0.42f, 0.66f, VillageHues.Granite, 3, 5);
         pen.At(-0.16f, 0.48f, 0.04f).Rock(0.12f, 0.2f, VillageHues.Nugget, 2, 4);
