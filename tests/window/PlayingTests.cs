@@ -5,24 +5,21 @@ namespace Plovandra.Tests;
 /// <summary>Where to click is found by rehearsing on the headless host, which lays out the same screen.</summary>
 public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
 {
+    private const string SoundFile = "sound.raw";
+
     private readonly TemporaryFolder _data = new();
+
+    /// <summary>The environment in which all that the game plays goes into a file.</summary>
+    private string[] Recording => ["SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={_data[SoundFile]}"];
 
     public void Dispose() => _data.Dispose();
 
     [Fact]
     public void A_new_player_drags_the_first_piece_into_its_gap_with_the_mouse()
     {
-        var (from, to) = Rehearse(Playing.Fresh(), game => (
-            InputQueue.ToWindow(Player.PointOf(game.Tray[0].Node.Position)),
-            InputQueue.ToWindow(Player.DropPoint(game.Tray[0].Data, at: (3, 3)))));
         using var game = Start(Scenes.Level);
 
-        // The piece cannot be picked up until it has grown in. The tutorial reports its start, and then its end.
-        game.WaitUntil(() =>
-        {
-            game.Drag(from, to);
-            return OnDisk().Events("tutorial").Count == 2;
-        });
+        MakeFirstMove(game);
         game.Close();
 
         Assert.All(
@@ -65,7 +62,7 @@ public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
     public void Music_reaches_the_device_and_rests_while_the_window_is_out_of_sight()
     {
         using var game = Start(
-            Scenes.Level, "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={_data["sound.raw"]}");
+            Scenes.Level, Recording);
         game.WaitUntil(() => IsSounding() == true);
 
         VirtualDisplay.Run("xdotool", "windowunmap", game.Window);
@@ -74,6 +71,26 @@ public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
         VirtualDisplay.Run("xdotool", "windowmap", game.Window);
         game.WaitUntil(() => IsSounding() == true);
         game.Close();
+    }
+
+    [Theory]
+    [InlineData(true, 0.1f, 0.9f)]
+    [InlineData(false, 0f, 0f)]
+    public void Without_music_four_lines_clear_loudly_but_unclipped_or_with_sound_off_in_silence(
+        bool isSoundOn, float lowestPeak, float highestPeak)
+    {
+        var saver = OnDisk();
+        saver.Store(saver.NewRecord(0, record =>
+        {
+            record.SettingsData.IsMusicOn = false;
+            record.SettingsData.IsSoundOn = isSoundOn;
+        }));
+        using var game = Start(Scenes.Level, Recording);
+
+        MakeFirstMove(game);
+        game.Close();
+
+        Assert.InRange(Recorded().Max(Math.Abs), lowestPeak, highestPeak);
     }
 
     [Fact]
@@ -102,6 +119,22 @@ public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
         return game;
     }
 
+    private void MakeFirstMove(RealGame game)
+    {
+        var (from, to) = Rehearse(Playing.Fresh(), rehearsal => (
+            InputQueue.ToWindow(Player.PointOf(rehearsal.Tray[0].Node.Position)),
+            InputQueue.ToWindow(Player.DropPoint(rehearsal.Tray[0].Data, at: (3, 3)))));
+
+        // The piece cannot be picked up until it has grown in. The tutorial reports its start, and then its end.
+        game.WaitUntil(() =>
+        {
+            game.Drag(from, to);
+            return OnDisk().Events("tutorial").Count == 2;
+        });
+    }
+
+    private float[] Recorded() => [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(_data[SoundFile]).AsSpan())];
+
     private Player OnDisk() => new() { Host = new HeadlessHost { Storage = new DiskStorage(_data.Root) } };
 
     /// <summary>
@@ -110,7 +143,7 @@ public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
     private bool? IsSounding()
     {
         const int HalfSecond = AudioClip.SampleRate * AudioClip.Channels / 2;
-        var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(_data["sound.raw"]).AsSpan());
-        return samples.Length < HalfSecond ? null : samples[^HalfSecond..].ContainsAnyExcept((short)0);
+        var samples = Recorded();
+        return samples.Length < HalfSecond ? null : samples[^HalfSecond..].Any(sample => sample != 0f);
     }
 }

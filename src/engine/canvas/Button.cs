@@ -56,6 +56,8 @@ public class Button : Control, IPressHandler
 
     protected virtual void OnClick() => (_wired + _listeners)?.Invoke();
 
+    protected override void OnDisable() => SetPressed(false);
+
     private void SetPressed(bool isPressed)
     {
         if (isPressed != _isPressed)

@@ -35,7 +35,11 @@ public sealed partial class World
         }
 
         _nextScene = null;
-        Log.Guard(SceneEnding, static handlers => handlers?.Invoke());
+        foreach (var listener in Delegate.EnumerateInvocationList(SceneEnding))
+        {
+            Log.Guard(listener);
+        }
+
         Scene.Destroy();
         DestroyCondemned();
         Scene = new Node(name);

@@ -92,9 +92,9 @@ public sealed class AdminManager(MainManagerConfig mainManagerConfig, Label vers
         }
     }
 
-    public void RestoreAllHPForAdminButton() => MainManager.Required.SetHealthCount(MainManager.MAX_HEALTH_COUNT);
+    public void RestoreAllHPForAdminButton() => SetLives(MainManager.MAX_HEALTH_COUNT);
 
-    public void AddOneHealthAdminButton() => MainManager.Required.SetHealthCount(Record.HealthCount + 1);
+    public void AddOneHealthAdminButton() => SetLives(Record.HealthCount + 1);
 
     public void RemoveOneHealthAdminButton()
     {
@@ -130,6 +130,12 @@ public sealed class AdminManager(MainManagerConfig mainManagerConfig, Label vers
         versionText.Text = $"v{VersionUtils.AppVersion}";
         Node.Persist();
         SetupLevelButtons();
+    }
+
+    private static void SetLives(int count)
+    {
+        MainManager.Required.SetHealthCount(count);
+        MainManager.Required.UpdateHealthTimerUI();
     }
 
     private void SetupLevelButtons()

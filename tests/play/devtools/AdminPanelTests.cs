@@ -29,6 +29,39 @@ public sealed class AdminPanelTests
     }
 
     [Theory]
+    [InlineData("Full lives")]
+    [InlineData("Life +1")]
+    public void Filling_the_lives_takes_their_countdown_off_the_screen(string entry)
+    {
+        using var game = Developer();
+        game.Start(game.NewRecord(Playing.Veteran));
+        bool IsCountingDown() => game.Find<Label>(label => label.Text is ['4' or '5', 'm', ..]) is not null;
+        game.Tap(Picture.Wrench);
+        game.Tap("Life -1");
+        Assert.True(IsCountingDown());
+
+        game.Tap(entry);
+        Assert.Equal(5, game.Record.HealthCount);
+        Assert.False(IsCountingDown());
+    }
+
+    [Fact]
+    public void The_test_ad_grants_resources_and_the_free_piece_comes_at_once()
+    {
+        using var game = Developer();
+        var tomorrow = game.Host.Clock.Now.AddDays(1).ToDateText();
+        game.Start(game.NewRecord(Playing.Veteran, record => record.LastGetPieceTime = tomorrow));
+        game.Tap(Picture.Wrench);
+        game.Tap("Test ad");
+        game.WaitUntil(() => game.Record.GetResource(ResourceType.Wood) == 100f);
+
+        game.Tap("Free piece");
+        game.Tap(Picture.Wrench);
+        game.Tap(MetaUI.Required.GetPieceButtonView.GetPieceButton);
+        game.WaitFor<LootboxDialog>();
+    }
+
+    [Theory]
     [InlineData("the first level's hint")]
     [InlineData("a spotlit booster")]
     [InlineData("the village tutorial")]

@@ -18,6 +18,9 @@ public sealed class EditorTests : IDisposable
             editor.Tap(At(editor, column: 1, row: 6));
             editor.MoveTo(At(editor, column: 5, row: 5));
             editor.Tap("Save");
+            Assert.NotNull(editor.Find<Label>(label => label.Text == "Saved."));
+            editor.Tap("Clear");
+            Assert.Null(editor.Find<Label>(label => label.Text == "Saved."));
             Assert.Empty(((MemoryStorage)editor.Host.Storage).Files);
         }
 

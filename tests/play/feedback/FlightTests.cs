@@ -68,6 +68,43 @@ public sealed class FlightTests
         game.WaitFor<WinDialog>();
     }
 
+    [Fact]
+    public void A_flight_of_several_resources_delivers_one_of_each_and_ends_under_the_first_ones_name()
+    {
+        using var game = Playing.Village();
+        ResourceType[] types = [ResourceType.Food, ResourceType.Wood];
+        List<(ResourceType, float)> delivered = [];
+        List<ResourceType> ended = [];
+        Flights.OnAnimationEnd += ended.Add;
+        var someFlightsEnd = Task.CompletedTask;
+        game.Run(() =>
+        {
+            Flights.FromSomePointsToPointMultiplyResourcesAnimation(
+                types, [Vector2.Zero, Vector2.One], Screen.Size, (type, n) => delivered.Add((type, n)), true, true)
+                .Forget();
+            someFlightsEnd = Flights.OnAnimationEndAsync();
+        });
+        game.WaitUntil(() => someFlightsEnd.IsCompleted);
+
+        Assert.Equal(types.Select(type => (type, -1f)), delivered);
+        Assert.Equal([ResourceType.Food], ended);
+    }
+
+    [Fact]
+    public void A_floating_icon_rises_then_flies_to_its_target_with_a_sound()
+    {
+        using var game = Playing.Level();
+        var image = GameUI.Required.BlackBgContainer.Add(new Box(Place.Sized(1f, 1f))).Attach(new Image());
+        var view = image.Node.Attach(new FloatingTextView(image));
+        game.Run(() => view.SetText(new Vector2(100f, 200f), Picture.Coin.Sprite, 80f, 1f, new Vector2(500f, 900f)));
+        game.Wait(1f);
+        Assert.Equal(350f, image.Node.Position.Y, tolerance: 30f);
+
+        game.Wait(0.8f);
+        Assert.Equal(900f, image.Node.Position.Y, tolerance: 0.1f);
+        Assert.Contains(game.Host.Voices, voice => Sounds.ResourceCollected.Contains(voice.Clip));
+    }
+
     private static void Fly(Player game, int amount, Action<ResourceType, float> deliver, bool isPayment) => game.Run(
         () => Flights.FromPointToPointAnimation(
             amount, ResourceType.Coins, Vector3.Zero, Vector3.One, deliver, isPayment, !isPayment).Forget());

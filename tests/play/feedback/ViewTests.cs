@@ -51,6 +51,35 @@ public sealed class ViewTests
         Assert.Equal([0f, 2f, 4f], sky.Children.Select(cloud => cloud.Position.X));
     }
 
+    [Fact]
+    public void Scattered_children_get_headings_of_their_own_and_keep_their_tilt()
+    {
+        using var game = Playing.Level();
+        var grove = game.World.Scene.Add(new Node());
+        var trees = Enumerable.Range(0, 3).Select(_ => grove.Add(new Node { LocalEuler = new(-90f, 0f, 0f) })).ToList();
+        grove.Attach(new RandomRotatedChildObjectsView());
+        game.Step();
+
+        Assert.All(trees, tree => Assert.Equal(1f, tree.Forward.Y, tolerance: 0.001f));
+        Assert.Distinct(trees.Select(tree => tree.LocalEuler.Y));
+    }
+
+    [Fact]
+    public void A_synced_camera_takes_the_size_of_the_screen_each_time_it_is_enabled()
+    {
+        using var game = Playing.Level();
+        var (image, camera) = (new Image(), new Camera());
+        var sync = game.World.Scene.Attach(new SyncCameraRender(image, camera));
+        game.WindowSize = (960, 960);
+        Assert.Equal(Screen.Reference, camera.Target?.Size);
+
+        sync.Enabled = false;
+        Assert.Null(image.Sprite);
+        sync.Enabled = true;
+        Assert.Equal(new Vector2(1920f), camera.Target?.Size);
+        Assert.Same(camera.Target, image.Sprite);
+    }
+
     private sealed class PassCounter : IRenderer
     {
         public List<Vector2?> Targets { get; private set; } = [];

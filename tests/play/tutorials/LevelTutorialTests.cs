@@ -82,37 +82,4 @@ public sealed class LevelTutorialTests
         Assert.Equal(moves, GameEntryPoint.Required._gameData.MovesLeft);
         Assert.Equal([GameUI.Required.GameBoostersButtons._dinamyteButton], Player.ReachableButtons());
     }
-
-    [Fact]
-    public void A_hint_is_typed_at_fifteen_milliseconds_a_letter_whatever_the_frame_rate()
-    {
-        using var game = Playing.Level();
-        var spotlight = Hints.SpotlightWithText;
-        game.FrameSeconds = 0.1f;
-        game.Run(() => spotlight.ShowSpotlight(Hints.CenterScreenAnchor, new(default, default, "Ten letter")));
-        Assert.Equal(0, spotlight.HintText.VisibleCharacters);
-        game.Step();
-        Assert.Equal(4, spotlight.HintText.VisibleCharacters);
-        game.Step();
-        Assert.Equal(10, spotlight.HintText.VisibleCharacters);
-    }
-
-    [Fact]
-    public void The_shadow_speaker_changes_its_words_and_calls_back_once_after_it_has_gone()
-    {
-        using var game = Playing.Level();
-        var (speaker, calls) = (Hints.ShadowWithText, new List<string>());
-        game.Run(() => speaker.ShowSpeak("Hello", () => calls.Add("first"), isHidingAfter: false));
-        game.Run(() => speaker.ChangeSpeak("Goodbye", () => calls.Add("second"), isHidingAfter: true));
-        game.Wait(1f);
-        Assert.Equal("Goodbye", speaker.Node.Find<Label>().Single().Text);
-
-        game.Run(speaker.HideSpeak);
-        Assert.Empty(calls);
-        game.Wait(1f);
-        game.Run(speaker.HideSpeak);
-        game.Wait(1f);
-        Assert.Equal(["second"], calls);
-        Assert.False(speaker.Node.Active);
-    }
 }

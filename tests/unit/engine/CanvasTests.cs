@@ -68,6 +68,24 @@ public sealed class CanvasTests : EngineFixture
     }
 
     [Fact]
+    public void A_button_that_is_disabled_while_it_is_held_comes_up_again()
+    {
+        var button = PutButton(_screen, "clicked");
+        button.Box.Attach(new Image(Color.White));
+        var atRest = Draw().Quads.Single().ToScreen;
+
+        World.Input.Press(InputQueue.ToWindow(Middle));
+        Pass(0.2f);
+        Assert.NotEqual(atRest, Draw().Quads.Single().ToScreen);
+        button.Enabled = false;
+        World.Input.Release(InputQueue.ToWindow(Middle));
+        Pass(0.2f);
+
+        Assert.Equal(atRest, Draw().Quads.Single().ToScreen);
+        Assert.Empty(Heard);
+    }
+
+    [Fact]
     public void In_a_list_a_sideways_drag_scrolls_an_upward_drag_goes_to_the_item_and_neither_clicks()
     {
         var view = _screen.Put(Place.Sized(400f, 400f));

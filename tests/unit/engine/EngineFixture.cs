@@ -7,9 +7,15 @@ public abstract class EngineFixture : IDisposable
 {
     protected const float FrameSeconds = 0.02f;
 
-    protected EngineFixture() => World = new World(Host, seed: 1);
+    private readonly FrameKeeper _renderer = new();
 
-    protected HeadlessHost Host { get; } = new();
+    protected EngineFixture()
+    {
+        Host = new HeadlessHost { Renderer = _renderer };
+        World = new World(Host, seed: 1);
+    }
+
+    protected HeadlessHost Host { get; }
 
     protected World World { get; }
 
@@ -36,6 +42,12 @@ public abstract class EngineFixture : IDisposable
 
     protected void Pass(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
+    protected Frame Draw()
+    {
+        World.Draw();
+        return _renderer.Last;
+    }
+
     protected void Start(Func<Task> work) => World.Run(() => work().Forget());
 
     /// <summary>The messages of the exceptions logged so far, which then no longer fail the test.</summary>
@@ -44,5 +56,14 @@ public abstract class EngineFixture : IDisposable
         var messages = Host.Entries.Where(entry => entry.Exception is not null).Select(entry => entry.Message).ToList();
         Host.Entries.Clear();
         return messages;
+    }
+
+    private sealed class FrameKeeper : IRenderer
+    {
+        public Frame Last { get; private set; } = new();
+
+        public void Draw(Frame frame) => Last = frame;
+
+        public PixelSprite Photograph(CameraPass pass) => throw new NotSupportedException();
     }
 }

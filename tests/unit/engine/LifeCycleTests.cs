@@ -49,6 +49,19 @@ public sealed class LifeCycleTests : EngineFixture
     }
 
     [Fact]
+    public void One_failing_listener_does_not_keep_the_others_from_hearing_that_a_scene_ends()
+    {
+        World.AddScene("next", _ => { });
+        World.SceneEnding += () => throw new InvalidOperationException("oops");
+        World.SceneEnding += () => Heard.Add("ending");
+        World.LoadScene("next");
+        Step();
+
+        Assert.Equal(["ending"], Heard);
+        Assert.Equal(["oops"], TakeExceptions());
+    }
+
+    [Fact]
     public void Waits_resume_on_the_frame_loop_and_only_real_failures_are_logged()
     {
         var thread = Environment.CurrentManagedThreadId;
