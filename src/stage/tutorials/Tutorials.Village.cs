@@ -7,7 +7,7 @@ public static partial class Tutorials
     /// <summary>
     /// The zone's popup stands in the world, so it has no size on the screen to ask for until it shows.
     /// </summary>
-    private static readonly Vector2 ZoneOfferSize = new(490f, 300f);
+    private static readonly Vector2 ZoneOfferSize = new(520f, 360f);
     private static readonly Vector2 InventoryCellSize = new(186f, 186f);
     private static readonly Vector2 BelowTheZone = new(0f, -900f);
     private static readonly Vector2 OverTheField = new(0f, 980f);

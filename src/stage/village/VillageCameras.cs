@@ -7,7 +7,7 @@ public sealed class VillageCameras
     private const float BuildDistance = 31f;
 
     /// <summary>The least of the ground, in cells, that the rule view shows across and down the screen.</summary>
-    private static readonly Vector2 Framed = new(9.4f, 14.2f);
+    private static readonly Vector2 Framed = new(9.4f, 15.2f);
 
     public VillageCameras(Node scene)
     {
@@ -16,6 +16,7 @@ public sealed class VillageCameras
         dolly.Attach(new CameraDolly(Rig));
         var rule = AddView(dolly, "Rule view", RuleAngles);
         var build = AddView(dolly, "Build view", BuildAngles);
+        dolly.Attach(new EveryFrame(() => build.FieldOfView = BuildFieldOfView));
         (Rule, Build, build.Node.Active) = (rule.Node, build.Node, false);
 
         Main = scene.Add(new Node("Main camera")).Attach(new Camera
@@ -49,6 +50,9 @@ public sealed class VillageCameras
     public Node Build { get; }
 
     public Camera Main { get; }
+
+    /// <summary>Wider in a tall window, which would otherwise cut off the sides of what is being built on.</summary>
+    private static float BuildFieldOfView => FieldOfView * Screen.Size.Y / Screen.Reference.Y;
 
     private static Viewpoint AddView(Node dolly, string name, Vector3 angles)
     {

@@ -51,6 +51,22 @@ public sealed class EconomyTests
     }
 
     [Fact]
+    public void An_offer_lights_up_the_clouds_of_its_zone_and_leaves_nothing_behind_when_it_is_panned_away()
+    {
+        using var game = Clouded(openZones: 0);
+        game.TapCell((5, 5));
+        game.Wait(0.5f);
+        Assert.Equal(game.Village.LockedCellGroups[1].Count, LitMeshes());
+
+        game.PanTo((8, 8));
+        game.Wait(0.5f);
+        Assert.Equal(0, LitMeshes());
+        Assert.DoesNotContain(World.FindAll<Label>(), label => label.Text == "New land");
+
+        static int LitMeshes() => World.FindAll<MeshView>().Count(mesh => mesh.Node.Layer == Layers.Highlighted);
+    }
+
+    [Fact]
     public void The_offer_of_a_zone_that_lies_out_of_view_can_still_be_reached()
     {
         using var game = Clouded(openZones: 0);

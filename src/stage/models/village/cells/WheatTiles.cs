@@ -26,7 +26,7 @@ internal static class WheatTiles
     public static void Row(MeshBuilder pen, float length, int ears, Paint paint, float height, Dice dice)
     {
         Vector2[] ridge = [new(-0.11f, 0f), new(0f, height * 0.4f), new(0.11f, 0f)];
-        pen.Turned(90f).Extrude(ridge, length, paint.At(0.35f));
+        pen.Turned(90f).Extrude(ridge, length, paint.Foot);
         for (var i = 0; i < ears; i++)
         {
             var spot = new Vector2((((i + 0.5f) / ears) - 0.5f) * length, i % 2 == 0 ? -0.04f : 0.04f);
@@ -43,7 +43,7 @@ internal static class WheatTiles
     private static CellModel Field(Color ground, params IEnumerable<Action<MeshBuilder>> variants) =>
         Plots.Single(ground, variants) with { Material = new Material { Glow = 0.1f } };
 
-    private static void YoungCrop(MeshBuilder pen, int seed) => Crop(pen, VillageHues.Wheat, 0.25f, seed);
+    private static void YoungCrop(MeshBuilder pen, int seed) => Crop(pen, VillageHues.Wheat, 0.28f, seed);
 
     private static void Crop(MeshBuilder pen, Paint paint, float height, int seed)
     {
