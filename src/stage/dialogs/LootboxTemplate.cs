@@ -42,7 +42,7 @@ internal static class LootboxTemplate
             AddedYPos = PieceY - MouthY - 90f,
             AppearDelay = OpenSeconds * LidAt,
             AppearDuration = 0.7f,
-            RotationSpeed = 40f,
+            RotationSpeed = 16f,
         });
         open.Wire(dialog.ClickOpen);
         openState.Put(new Button(), Place.Centre(0f, MouthY, 560f, 560f)).Wire(dialog.ClickOpen);

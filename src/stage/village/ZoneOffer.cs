@@ -37,11 +37,6 @@ public sealed class ZoneOffer
     public static UnlockFieldCellsView Build(Box canvas)
     {
         var parting = new ZoneOffer(canvas, "Parting zone offer");
-        parting._root.Attach(new Group { Interactable = false, BlocksPointer = false });
-        var popOut = Motions.PopOut(parting._bubble);
-        var leaving = parting._root.Attach(new ClipPlayer(popOut) { PlaysOnEnable = popOut });
-        parting._root.Attach(new EveryFrame(() => parting._root.Active = leaving.IsPlaying));
-
         var offer = new ZoneOffer(canvas, "Zone offer");
         var root = offer._root;
         offer._open.Wire(static () => MetaFieldManager.Required.UnlockCellForButton());
@@ -52,17 +47,16 @@ public sealed class ZoneOffer
             offer.ShowAffordable(MetaFieldManager.Spendable(ResourceType.MagicCube) >= view.Cost);
             offer.KeepOnScreen(Vector2.UnitY * Lift * MathF.Sqrt(view.Cost));
         }));
-        root.Attach(new WhenHidden(() => parting.StandInFor(offer)));
+        var exit = Motions.PopOut(parting._bubble);
+        root.Attach(new Understudy(parting._root, exit) { Dress = () => parting.Copy(offer) });
         return view;
     }
 
-    /// <summary>The offer itself is gone at once, so a likeness of it makes its exit.</summary>
-    private void StandInFor(ZoneOffer offer)
+    private void Copy(ZoneOffer offer)
     {
         (_root.LocalPosition, _bubble.Place) = (offer._root.LocalPosition, offer._bubble.Place);
         (_size.Text, _price.Text) = (offer._size.Text, offer._price.Text);
         ShowAffordable(offer._open.Interactable);
-        _root.Active = true;
     }
 
     private void ShowAffordable(bool isAffordable)

@@ -61,6 +61,8 @@ public static class VillageStops
         visit.Snap("village-hammer");
         game.TapCell((3, 7));
         visit.Strip("village-hammer-blow", seconds: 1.4f);
+        game.Tap(MetaUI.Required.CloseInventoryButton);
+        visit.Strip("village-build-leaving", seconds: 0.25f, frames: 4);
     }
 
     private static void FullyBuilt(Visit visit)

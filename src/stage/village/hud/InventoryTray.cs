@@ -28,7 +28,8 @@ public sealed class InventoryTray
     {
         Root = column.Put(Place.Fill(), "Build state").SlidingUp(Height);
         Root.Active = false;
-        Panel = Root.Panel(Place.Bottom(0f, (Height - Sunk) / 2f, Screen.Reference.X, Height + Sunk));
+        Panel = Root.Panel(PanelPlace);
+        AddExit(column);
         Panel.Attach(new BlockCameraDragForElementView(useDragCheck: false));
         var title = Panel.Text("Drag a piece onto the grass", Texts.Heading, Place.Top(0f, -104f, 900f, 80f));
         Filters = Panel.Row(Place.Top(0f, -104f, 960f, 112f), spacing: 14f);
@@ -64,6 +65,8 @@ public sealed class InventoryTray
 
     public Button Done { get; }
 
+    private static Place PanelPlace => Place.Bottom(0f, (Height - Sunk) / 2f, Screen.Reference.X, Height + Sunk);
+
     public InventoryCellView Card()
     {
         var card = new Box(Place.Sized(CardWidth, CardHeight), "Piece");
@@ -83,6 +86,14 @@ public sealed class InventoryTray
         Cards.Children.Any(card => card.Active && card != AddPiece.Node) ? ""
         : MetaFieldManager.Required.Inventory.Count > 0 ? "You have no pieces of this kind."
         : "No pieces left. A free one comes every few hours.";
+
+    private void AddExit(Box column)
+    {
+        var parting = column.Put(Place.Fill(), "Parting tray");
+        parting.Panel(PanelPlace);
+        var exit = new Clip("sink", Motions.PopOutSeconds, t => parting.AnchoredPosition = new(0f, -Height * t));
+        Root.Attach(new Understudy(parting, exit));
+    }
 
     private Button AddShopCard()
     {

@@ -3,6 +3,8 @@ namespace Plovandra.Stage;
 /// <summary>The village's heads-up display: the parts that always show, and one panel for each of its states.</summary>
 public static class VillageHud
 {
+    private const float HammerShade = 0.55f;
+
     /// <returns>The inventory, which the field fills.</returns>
     public static InventoryTray Build(Node scene, VillageCameras cameras, AvatarsConfig avatars)
     {
@@ -75,7 +77,10 @@ public static class VillageHud
         var screen = new ScreenCanvas(scene, "Hammer", CanvasOrder.Highlights);
         screen.Root.Active = false;
         var shade = screen.Root.Put(new Image(Palette.Shade), Place.Fill());
-        shade.Node.Playing(new Clip("fade", 0.2f, t => shade.Alpha = 0.55f * t));
+        shade.Node.Playing(new Clip("fade", 0.2f, t => shade.Alpha = HammerShade * t));
+        var parting = scene.Spawn(Canvas.OnScreen("Parting shade", CanvasOrder.Highlights)).Box.Dim();
+        var lift = new Clip("lift", Motions.PopOutSeconds, t => parting.Alpha = HammerShade * (1f - t));
+        screen.Root.Attach(new Understudy(parting.Node, lift));
         SceneParts.ShowHighlights(screen.Root);
         screen.Safe.SiblingIndex = screen.Root.Children.Count;
 
