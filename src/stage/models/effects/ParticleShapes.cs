@@ -6,7 +6,7 @@ internal static class ParticleShapes
     public static Mesh Puff => field ??= Ball(Paint.Shaded(Color.White, 0.12f));
 
     /// <summary>Not white: it is hottest on top, which gives it a round look without any light.</summary>
-    public static Mesh Fireball => field ??= Ball((Color.Hex(0xFF2A00), Color.Hex(0xFFF29A)));
+    public static Mesh Fireball => field ??= Ball((Color.Hex(0xF01400), Color.Hex(0xFFF01F)));
 
     public static Mesh Chip => field ??= MeshBuilder.BuildClosed(pen =>
         pen.Lathe(4, (0f, -0.4f, Color.White), (0.55f, 0f, Color.White), (0.3f, 0.4f, Color.White)));
