@@ -23,7 +23,8 @@ public static partial class Tutorials
             Configs = new MetaTutorial.Hints(
                 TapZone: Hint("Welcome to your island! Tap the golden clouds.", height: 620f),
                 Unlock: HintOn(ZoneOfferSize, isAbove: false, "Spend your magic cubes to blow the clouds away!")
-                    with { HeadShift = BelowTheZone },
+                    with
+                { HeadShift = BelowTheZone },
                 TakePiece: HintOn(gift, "Here is a present to get you started!"),
                 Build: HintOn(build, "Tap here to build with your new pieces!"),
                 Drag: Hint("Drag the houses onto your land!", height: 620f),
