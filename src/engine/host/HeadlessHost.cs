@@ -11,7 +11,7 @@ public sealed class HeadlessHost : IHost, ILogger, IAudioOutput, IHaptics
 
     public IRenderer? Renderer { get; init; }
 
-    public Rect SafeArea { get; set; } = new(Vector2.Zero, Vector2.One);
+    public Rect SafeArea => new(Vector2.Zero, Vector2.One);
 
     public List<LogEntry> Entries { get; } = [];
 
