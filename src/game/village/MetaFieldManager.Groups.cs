@@ -58,7 +58,8 @@ public sealed partial class MetaFieldManager
         FreeSlot(groupIndex - 1);
         foreach (var cells in parts)
         {
-            AddGroup(_connectedGroups.IndexOf(null) is >= 0 and var free ? free : _connectedGroups.Count, cells);
+            var free = _connectedGroups.IndexOf(null);
+            AddGroup(free >= 0 ? free : _connectedGroups.Count, cells);
         }
     }
 

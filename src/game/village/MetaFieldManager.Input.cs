@@ -62,7 +62,8 @@ public sealed partial class MetaFieldManager
         if (Pointer.WentUp)
         {
             Release();
-            (_isDragging, _nowCellUnlockUIWasClose) = (false, false);
+            _isDragging = false;
+            _nowCellUnlockUIWasClose = false;
         }
 
         if (_isDragging && CanDragCamera && !DraggingInventoryScroll && !IsHoldingPiece)

@@ -108,7 +108,7 @@ public sealed partial class MetaFieldManager
     private async Task AddButton(PieceData piece)
     {
         var button = InventoryCellPrefab();
-        button.Data = piece;
+        button.SetPieceInfo(piece);
         InventoryCellsContainer.Spawn(button);
         _currentPiecesInInventory.Add(button);
         await MetaBuildManager.SetInventoryCellIcon(button);

@@ -35,7 +35,8 @@ public sealed partial class MetaFieldManager
             _currentDraggedPiece?.Node.Destroy();
         }
 
-        (_currentDraggedPiece, _currentDraggedPieceButton) = (pieceView, inventoryCellView);
+        _currentDraggedPiece = pieceView;
+        _currentDraggedPieceButton = inventoryCellView;
     }
 
     public override bool CanPlace(PieceData data, Int2 pos) =>
@@ -47,7 +48,8 @@ public sealed partial class MetaFieldManager
     {
         base.PlacePiece(pieceData, coord, cells, cellsContainer);
         var placed = GetPlacedCells(pieceData, coord);
-        if (FamilyOf(pieceData) is not ResourceType.None and var resource)
+        var resource = FamilyOf(pieceData);
+        if (resource != ResourceType.None)
         {
             Record.SeenResource[resource] = true;
         }

@@ -40,7 +40,7 @@ public sealed partial class MetaFieldManager
         CameraScaleToBounds.Required.MoveCameraToNeededCell(centre.XY());
         if (FieldUtils.IsSawmillCell(cell.CellType))
         {
-            MarkCells(Sawmills.Reach(cellPos).Select(static c => new Vector3(c.X, ReachMarkerHeight, c.Y)));
+            MarkSawmillReach(cellPos);
         }
 
         var data = new UpgradeTileDialog.Data
@@ -60,6 +60,15 @@ public sealed partial class MetaFieldManager
             CellsInFigureCount = CellsPaidFor(cellPos),
         };
         DialogsManager.Required.ShowDialogWithData(new DialogWithData(typeof(UpgradeTileDialog), data));
+    }
+
+    private void MarkSawmillReach(Int2 anchor)
+    {
+        UnmarkLockedGroup();
+        foreach (var cell in Sawmills.Reach(anchor))
+        {
+            CreateMarkedCellOnField(new Vector3(cell.X, ReachMarkerHeight, cell.Y));
+        }
     }
 
     private int CellsPaidFor(Int2 cell) =>

@@ -50,22 +50,26 @@ public sealed partial class MetaFieldManager
             _field, LockedCellGroups, MainMetaConfig.LockedCellsFieldConfig.GroupsParents, tapped);
         if (LockedCellGroups.GetValueOrDefault(zone) is [var first, ..] cells && LockedZoneAt(first) == zone)
         {
-            MarkCells(cells.Select(PositionOf));
+            MarkLockedGroup(zone);
             _currentMarkedFieldCell = zone == tapped ? cellPos : first;
             ZoneOffer.SetActiveUnlockUI(true);
-            ZoneOffer.SetData(CentreOf(cells), cells.Count, Zones.SizeOf(cells));
+            ZoneOffer.SetData(CentreOf(cells), cells.Count, GetGroupSize(zone));
         }
     }
 
-    private void MarkCells(IEnumerable<Vector3> positions)
+    private Int2 GetGroupSize(int groupIndex) => Zones.SizeOf(LockedCellGroups[groupIndex]);
+
+    private void MarkLockedGroup(int groupIndex)
     {
         UnmarkLockedGroup();
-        foreach (var position in positions)
-        {
-            var marker = MarkedLockedCellsContainer.Add(MarkedCellPrefab());
-            marker.LocalPosition = position;
-            _markedLockedCells.Add(marker);
-        }
+        LockedCellGroups[groupIndex].ForEach(cell => CreateMarkedCellOnField(PositionOf(cell)));
+    }
+
+    private void CreateMarkedCellOnField(Vector3 position)
+    {
+        var marker = MarkedLockedCellsContainer.Add(MarkedCellPrefab());
+        marker.LocalPosition = position;
+        _markedLockedCells.Add(marker);
     }
 
     private void UnmarkLockedGroup()

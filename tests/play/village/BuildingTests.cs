@@ -144,6 +144,44 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void A_second_card_pulled_while_the_first_piece_glides_down_takes_nothing_out()
+    {
+        using var game = With(".", record => record.Carry((CellType.Forest, "oneBlock"), (CellType.Mountain, "I")));
+        game.OpenInventory();
+        game.Hold(game.Village.Inventory[0], At(0, 0));
+        game.FrameSeconds = 0.001f;
+        game.Release();
+        var second = Player.PointOf(game.Village.Inventory[1].EventTrigger);
+        game.Drag(second, second + new Vector2(0f, 700f), frames: 3);
+        Assert.True(game.Village.IsHoldingPiece);
+
+        game.FrameSeconds = 0.02f;
+        game.Wait(1f);
+        Assert.Equal(CellType.Mountain, Assert.Single(game.Saved.InventoryFigures).FormCellType);
+        Assert.Equal([At(0, 0)], Assert.Single(game.Saved.FigureFormsData).FormCoordinates);
+    }
+
+    [Fact]
+    public void A_sawmill_placed_just_now_takes_no_taps_meant_for_the_grass_and_can_be_hammered()
+    {
+        var sawmill = Player.Shipped.Crafts.Crafts[0].ResultCellTypeInfo;
+        using var game = With(".");
+        game.Run(() => game.Village.AddPieceToInventory(PieceUtils.GetNewMetaPiece(sawmill)).Forget());
+        game.OpenInventory();
+        game.Build(game.Village.Inventory[0], At(0, 0));
+        game.CloseInventory();
+        game.Wait(1f);
+        game.TapCell(At(3, 3));
+        Assert.False(DialogsManager.Required.IsDialogActive);
+
+        game.OpenInventory();
+        game.Hammer(At(1, 1));
+        game.Wait(3f);
+        Assert.Empty(game.Record.FigureFormsData);
+        Assert.Null(game.Find<CellView>());
+    }
+
+    [Fact]
     public void A_refused_drag_leaves_no_piece_in_the_hand()
     {
         using var game = With(".", record => record.Carry((CellType.Forest, "oneBlock")));

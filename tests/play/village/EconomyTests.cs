@@ -129,6 +129,18 @@ public sealed class EconomyTests
     }
 
     [Fact]
+    public void Hours_away_pay_twice_for_an_ad()
+    {
+        using var game = With("ff");
+        game.Relaunch(TimeSpan.FromHours(100));
+        game.Tap("Claim x2");
+        game.WaitUntil(() => game.Stock(ResourceType.Wood) > 0f);
+        game.Settle();
+        Assert.Equal(4 * Forest.MaxAfkCapacity, game.Stock(ResourceType.Wood));
+        Assert.True(game.Village.CanDragCamera);
+    }
+
+    [Fact]
     public void Time_that_has_produced_is_not_counted_again_after_a_crash()
     {
         using var game = With("f");

@@ -51,6 +51,7 @@ public sealed class InventoryTests
         var pieces = Enumerable.Repeat((CellType.Forest, "L"), 30).Append((CellType.Mountain, "I")).ToArray();
         using var game = With(".", record => record.Carry([(CellType.Forest, "blob"), (CellType.Ice, "L"), .. pieces]));
         Assert.InRange(game.Village.Inventory.Count, 1, pieces.Length - 1);
+        Assert.Null(game.Find<PieceView>());
         game.Tap(MetaUI.Required.GetPieceButtonView.GetPieceButton);
         Assert.Equal(pieces, game.Saved.InventoryFigures.SkipLast(1).Select(p => (p.FormCellType, p.FormName)));
         Assert.Equal(2, game.LogLines.Count(line => line.StartsWith("Skipped an unknown", StringComparison.Ordinal)));
@@ -76,6 +77,19 @@ public sealed class InventoryTests
             game.Village.Inventory.Select(card => card.Data.Type.CellType));
         Assert.Equal("L", game.Village.Inventory[0].Data.FormName);
         Assert.All(recipe.NeededResources.Keys, resource => Assert.Equal(0f, game.Stock(resource)));
+    }
+
+    [Fact]
+    public void The_card_for_more_pieces_leads_to_the_shop_and_back_to_a_village_that_takes_taps()
+    {
+        using var game = With("f");
+        game.OpenInventory();
+        game.Tap("More");
+        game.WaitFor<RealShopDialog>();
+        game.Tap(Picture.TabVillage);
+        game.Wait(1f);
+        game.TapCell(At(0, 0));
+        Assert.IsType<UpgradeTileDialog>(DialogsManager.Required.CurrentDialog);
     }
 
     private static void OpenChest(Player game)

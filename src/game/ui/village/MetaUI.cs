@@ -119,8 +119,10 @@ public sealed partial class MetaUI : Component, ISoleInstance<MetaUI>
 
     private void SetBuilding(bool isBuilding)
     {
-        IsBuildState = BuildState.Active = BuildCamera.Active = isBuilding;
+        IsBuildState = isBuilding;
+        BuildCamera.Active = BuildState.Active = isBuilding;
         RuleState.Active = RuleCamera.Active = !isBuilding;
-        Field.CanOpenLockedZones = MetaWorldCanvasView.Required.Node.Active = !isBuilding;
+        MetaWorldCanvasView.Required.Node.Active = !isBuilding;
+        Field.CanOpenLockedZones = !isBuilding;
     }
 }

@@ -23,8 +23,11 @@ public sealed class IconRendererManager(
         renderLight.Intensity = 1f;
     }
 
-    /// <summary>A picture of an object, which is destroyed; null for one that is gone before its turn.</summary>
-    public async Task<Sprite?> GetIconAsSprite(Node obj)
+    /// <summary>A picture of an object, which is destroyed; null if it is absent or gone before its turn.</summary>
+    public Task<Sprite?> GetIconAsSprite(Node? obj) =>
+        obj is null ? Task.FromResult<Sprite?>(null) : RenderIconAsync(obj);
+
+    private async Task<Sprite?> RenderIconAsync(Node obj)
     {
         // While it waits it must be neither seen in the village nor in the picture of another.
         obj.Active = false;
@@ -33,10 +36,10 @@ public sealed class IconRendererManager(
             await Wait.EndOfFrame(Destruction);
         }
 
-        return obj.IsDestroyed ? null : RenderIcon(obj);
+        return obj.IsDestroyed ? null : RenderIconTexture(obj);
     }
 
-    private Sprite RenderIcon(Node obj)
+    private Sprite RenderIconTexture(Node obj)
     {
         _lastRenderTime = Time.Now;
         obj.SetLayerOfAll(renderLayer);

@@ -6,12 +6,14 @@ public sealed class InventoryCellView(Image iconImage, EventTrigger eventTrigger
     public PieceData Data
     {
         get => field ?? throw new InvalidOperationException("The inventory button has been given no piece.");
-        set;
+        private set;
     }
 
     public Image IconImage => iconImage;
 
     public EventTrigger EventTrigger => eventTrigger;
+
+    public void SetPieceInfo(PieceData data) => Data = data;
 
     public void OnBeginDrag() => MetaBuildManager.CreatePieceInMeta(this);
 }

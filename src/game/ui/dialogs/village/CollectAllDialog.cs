@@ -13,7 +13,8 @@ public sealed class CollectAllDialog : DialogBase
     {
         HideByButton();
         var multiplier = MetaFieldManager.Required.MainMetaConfig.CollectWithAdsMultiplier;
-        KelvaneAdsManager.Required.AdsProvider.ShowRewardedAd("rewarded_double_afk", () => Collect(multiplier), null);
+        KelvaneAdsManager.Required.AdsProvider.ShowRewardedAd(
+            AdsIds.AdsTypesIds[AdsTypes.DoubleAfkResources], () => Collect(multiplier), null);
     }
 
     private static void Collect(float multiplier) =>

@@ -35,7 +35,7 @@ public sealed class UpgradeTileDialog : DialogBase<UpgradeTileDialog.Data>
 
     public bool IsProducing => Request.Resource != ResourceType.None;
 
-    public static string FormatIncome(int income) => income > 0 ? $"+{income.ToText()}" : income.ToText();
+    public static string FormatIncome(int income) => OverviewResource.FormatIncome(income);
 
     public void ClickUpgrade() => Request.ClickUpgrade();
 
