@@ -20,6 +20,8 @@ internal sealed unsafe class GameWindow : GlWindow
     public GameWindow(Int2? size)
         : base(() => size ?? SizeForDesktop())
     {
+        NativeHeap.GiveLargeBlocksBack();
+
         // The click that brings the window forward is meant for the game too.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetWindowMinimumSize(Handle, SizeOption.SmallestSide, SizeOption.SmallestSide);

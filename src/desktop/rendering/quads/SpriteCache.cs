@@ -8,7 +8,7 @@ namespace Plovandra.Desktop;
 /// </summary>
 internal sealed class SpriteCache(GL gl)
 {
-    private const int FramesKept = 1200;
+    private const int FramesKept = 600;
     private const int LongestSide = 4096;
     private const long PixelBudget = 6_000_000;
 

@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+
+namespace Plovandra.Desktop;
+
+/// <summary>The C library's memory, where a software driver keeps its textures.</summary>
+internal static partial class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int OwnMappingThreshold = -3;
+    private const int LargeBlock = 256 * 1024;
+    private const int SpareKept = 8 * 1024 * 1024;
+
+    /// <summary>Linux otherwise keeps the holes that freed textures leave, for as long as the game runs.</summary>
+    public static void GiveLargeBlocksBack()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            _ = SetOption(OwnMappingThreshold, LargeBlock);
+            _ = SetOption(TrimThreshold, SpareKept);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
