@@ -18,13 +18,12 @@ public static partial class Tutorials
         var (gift, build) = (hud.GetPieceButtonView.GetPieceButton.Node, hud.BuildButton.Node);
         var (close, play) = (hud.CloseInventoryButton.Node, hud.PlayButton.Node);
         var zone = Cells(MetaFieldManager.Required.LockedCellGroups[FirstZone]);
+        var unlock = HintOn(ZoneOfferSize, isAbove: false, "Spend your magic cubes to blow the clouds away!");
         return new MetaTutorial
         {
             Configs = new MetaTutorial.Hints(
                 TapZone: Hint("Welcome to your island! Tap the golden clouds.", height: 620f),
-                Unlock: HintOn(ZoneOfferSize, isAbove: false, "Spend your magic cubes to blow the clouds away!")
-                    with
-                { HeadShift = BelowTheZone },
+                Unlock: unlock with { HeadShift = BelowTheZone },
                 TakePiece: HintOn(gift, "Here is a present to get you started!"),
                 Build: HintOn(build, "Tap here to build with your new pieces!"),
                 Drag: Hint("Drag the houses onto your land!", height: 620f),
