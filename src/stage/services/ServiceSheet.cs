@@ -34,7 +34,8 @@ public sealed class ServiceSheet : Component
 
     /// <summary>The two ways to answer, side by side. Either closes the sheet.</summary>
     public (Button No, Button Yes) Ask(string no, string yes, Action<bool> answer) =>
-        (AnswerButton(no, Palette.Blue, -1f, () => answer(false)), AnswerButton(yes, Palette.Green, 1f, () => answer(true)));
+        (AnswerButton(no, Palette.Blue, -1f, () => answer(false)),
+            AnswerButton(yes, Palette.Green, 1f, () => answer(true)));
 
     private Button AnswerButton(string text, Color color, float side, Action answer) =>
         Panel.TextButton(text, color, Place.Bottom(side * 220f, 235f, 410f, 150f)).Wire(Close).Wire(answer);

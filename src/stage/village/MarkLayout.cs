@@ -26,6 +26,15 @@ public sealed class MarkLayout : Component, IAfterFrame
         }
     }
 
+    // Back from the build state, the marks fade in.
+    protected override void OnEnable()
+    {
+        foreach (var group in Node.Find<Group>())
+        {
+            group.Alpha = 0f;
+        }
+    }
+
     /// <summary>Half the overlap of two marks, in shares of their width and away from the other.</summary>
     private static float Push(Box mark, Box other)
     {

@@ -1,6 +1,8 @@
 namespace Plovandra.Stage;
 
-/// <summary>What plays in place of an ad: the witch juggles, and each thing she tosses away lands as a building.</summary>
+/// <summary>
+/// What plays in place of an ad: the witch juggles, and each thing she tosses away lands as a building.
+/// </summary>
 public static class AdCartoon
 {
     private const float WitchScale = 1.5f;

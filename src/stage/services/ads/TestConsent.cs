@@ -3,7 +3,8 @@ namespace Plovandra.Stage;
 /// <summary>Stands in for the advertising service's consent manager. Either answer changes nothing.</summary>
 public sealed class TestConsent(ServiceMood mood) : IConsentService, IConsentForm
 {
-    private const string Question = "May the ads in this game be chosen to suit you? You can play just the same either way.";
+    private const string Question =
+        "May the ads in this game be chosen to suit you? You can play just the same either way.";
 
     private bool _isShowing;
 
@@ -53,7 +54,8 @@ public sealed class TestConsent(ServiceMood mood) : IConsentService, IConsentFor
         else if (!_isShowing)
         {
             _isShowing = true;
-            var sheet = ServiceSheet.Open("Test consent form", "This is a test. No data leaves this device.", height: 760f);
+            var sheet = ServiceSheet.Open(
+                "Test consent form", "This is a test. No data leaves this device.", height: 760f);
             sheet.Panel.Plate(Palette.Blue, Place.Top(-315f, -255f, 220f, 232f), PlateSprite.Round)
                 .Face().Icon(Picture.Shield, Place.Fill(26f));
             sheet.Panel.Text(Question, Texts.Body.Left, Place.Top(130f, -255f, 600f, 290f));

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Plovandra.Stage;
 
-/// <summary>The products that were paid for but not yet granted. Like a real store's, the list outlives the run.</summary>
+/// <summary>
+/// The products that were paid for but not yet granted. Like a real store's, the list outlives the run.
+/// </summary>
 internal sealed class PendingPurchases
 {
     private const string FileName = "test-store-pending.txt";
@@ -14,7 +16,8 @@ internal sealed class PendingPurchases
     public bool Holds(string productId) => _ids.Contains(productId);
 
     public void Load() => Try(() =>
-        _ids = [.. Encoding.UTF8.GetString(Storage.Read(FileName) ?? []).Split('\n', StringSplitOptions.RemoveEmptyEntries)]);
+        _ids = [.. Encoding.UTF8.GetString(Storage.Read(FileName) ?? [])
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)]);
 
     public void Set(string productId, bool isPending)
     {
