@@ -22,6 +22,7 @@ public sealed class MarkLayout : Component, IAfterFrame
             if (mark.Get<Group>() is { } group)
             {
                 group.Alpha = Towards(group.Alpha, IsUnderHud(mark) ? 0f : 1f, FadePerSecond);
+                group.BlocksPointer = group.Alpha > 0f;
             }
         }
     }

@@ -167,6 +167,19 @@ public sealed class EconomyTests
         Assert.InRange(game.Marks.Single().Node.Scale, 0.89f, 1f);
     }
 
+    [Fact]
+    public void A_mark_that_has_faded_under_the_bars_takes_no_press()
+    {
+        using var game = Playing.Village(Villages.FullyBuilt);
+        game.Ripen();
+        game.PanTo((3, 3));
+        game.Wait(1f);
+        var faded = game.Marks.Select(mark => mark.Node).Where(mark => mark.Get<Group>()?.Alpha == 0f).ToList();
+        Assert.NotEmpty(faded);
+        Assert.All(faded, mark => Assert.DoesNotContain(
+            mark.Find<Graphic>(), part => part.Node == Canvas.HitTest(Player.PointOf(mark.Get<Button>()!))));
+    }
+
     [Theory]
     [InlineData(0, Scenes.Village)]
     [InlineData(1, Scenes.Level)]

@@ -5,9 +5,10 @@ public static class VillageLessons
 {
     extension(Player game)
     {
-        public Player StartVillageTutorial() => game.Start(game.NewRecord(3, record => record.PlacedInMetaPiecesCount = 0));
+        public Player StartVillageTutorial() =>
+            game.Start(game.NewRecord(3, record => record.PlacedInMetaPiecesCount = 0));
 
-        /// <summary>Does what the spotlight or the hand asks for, opens any chests, and waits for the next step.</summary>
+        /// <summary>Does what the spotlight or the hand asks, opens any chests and waits for the next step.</summary>
         public void FinishVillageStep(Action? whileDragging = null)
         {
             var (hints, tutorial) = (SpotlightsManager.Required, game.Find<MetaTutorial>());
@@ -26,7 +27,8 @@ public static class VillageLessons
             }
             else
             {
-                game.Tap(hints.SpotlightWithText.SpotlitButton ?? throw new PlaytestException("No hint shows the way."));
+                var button = hints.SpotlightWithText.SpotlitButton;
+                game.Tap(button ?? throw new PlaytestException("No hint shows the way."));
             }
 
             while (game.Dialog is LootboxDialog chest)
