@@ -38,6 +38,9 @@ public sealed partial class MainManager
     {
         RemoveHealthAfterLose();
         GameEntryPoint.SendLevelFinishEvent("leave");
+
+        // An offer of moves may be waiting its turn, and dialogs outlive their scene.
+        DialogsManager.Required.CloseAllDialogs();
         GoToMeta();
     }
 

@@ -60,6 +60,7 @@ public sealed partial class MainManager
             }
         }
 
+        GameUI.Instance?.GameBoostersButtons.UpdateCounters(Record);
         GameUI.Instance?.ShowOutOfMovesDialog();
         StorageManager.SaveGame();
     }

@@ -120,6 +120,23 @@ public sealed class BoosterTests
         Assert.Contains(bomb.Node.Find<Label>(), label => label.Text == $"Level {unlock}");
     }
 
+    [Fact]
+    public void Boosters_bought_in_a_level_show_on_their_buttons_and_can_be_used_at_once()
+    {
+        using var game = Playing.Level(
+            moves: 1, field: ["S......."], record: save => save.SetResource(ResourceType.Coins, 900f));
+        game.Drop(game.Tray[0], at: (4, 4));
+        var hammers = new Dictionary<ResourceType, int> { [ResourceType.HammerBooster] = 2 };
+        game.Run(() => MainManager.Required.ClaimOfferRewards(hammers, Vector2.Zero));
+        game.Tap("900");
+        game.WaitForNoDialog();
+        Assert.Equal("2", GameUI.Required.GameBoostersButtons.Slots[BoosterType.Hammer].CountText.Text);
+
+        game.Tap(Picture.Hammer);
+        game.Tap(Player.PointOf(new Int2(0, 0)));
+        Assert.Equal(CellType.Empty, At(0, 0));
+    }
+
     private static Player WithOneOfEach(string[] field, string firstForm = "oneBlock") => Playing.Level(
         field: field,
         pieces: [(CellType.Wood, firstForm), (CellType.Wood, "oneBlock")],

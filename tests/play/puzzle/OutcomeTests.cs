@@ -65,6 +65,58 @@ public sealed class OutcomeTests
     }
 
     [Fact]
+    public void Turning_the_only_piece_that_fits_so_that_nothing_does_ends_the_level()
+    {
+        using var game = Playing.Level(
+            field: [.. Chequered[..^2], "SSS.S.S.", "..SS.S.S"],
+            pieces: [(CellType.Wood, "smallI"), .. SmallThenLarge(small: 0)],
+            record: Stocked(boosters: 1));
+        Assert.True(Field.CanPlaceAnyPiece());
+
+        game.Tap(Picture.Rotate);
+        game.Tap(Player.PointOf(game.Tray[0].Node.Position));
+        game.Tap(Picture.TurnRight);
+        game.Tap("Done");
+        game.WaitFor<LoseDialog>();
+        Assert.Equal(4, game.Record.HealthCount);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_level_that_cannot_be_left_can_be_tried_again_without_coins_or_lives(int wins)
+    {
+        using var game = Playing.Level(moves: 1, wins: wins);
+        game.Run(MainManager.Required.RemoveHealthAfterLose);
+        game.Record.HealthCount = 0;
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.Tap("900");
+        game.WaitFor<RealShopDialog>();
+        game.CloseByCross();
+        game.WaitFor<OutOfMovesDialog>();
+        game.CloseByCross();
+        game.Tap("Retry");
+        game.WaitForNoDialog();
+
+        game.Drop(game.Tray[0], at: (3, 3));
+        Assert.Equal((1, CellType.Wood, 0), (Count(CellType.Wood), At(3, 3), game.Record.HealthCount));
+    }
+
+    [Fact]
+    public void An_offer_of_moves_that_waits_behind_the_question_to_leave_does_not_follow_to_the_village()
+    {
+        using var game = Playing.Level(moves: 1, field: ["WWWWWWW."]);
+        game.Drop(game.Tray[0], at: (7, 0));
+        game.Run(SettingsManager.Required.AskGoToMeta);
+        game.WaitUntil(() => DragManager.IsDragDisabled);
+        game.Tap("Leave");
+        game.Wait(2f);
+        Assert.Equal(Scenes.Village, game.Scene);
+        Assert.IsNotType<OutOfMovesDialog>(game.Dialog);
+    }
+
+    [Fact]
     public void A_piece_dropped_while_the_last_moves_icons_fly_is_paid_for_out_of_the_bought_moves()
     {
         using var game = Playing.Level(

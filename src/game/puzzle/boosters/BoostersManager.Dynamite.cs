@@ -22,16 +22,23 @@ public sealed partial class BoostersManager
     public void AnimateDynamite(Node dynamite, Int2 position)
     {
         _burningBombs++;
-        var (scale, rest) = (dynamite.LocalScale, dynamite.Position);
-        (dynamite.Position, dynamite.Scale) = (rest + Vector3.UnitY, 0f);
+        gameBoostersPanels.CancelBomb();
+        var scale = dynamite.LocalScale;
+        var rest = dynamite.Position;
+        dynamite.Position += Vector3.UnitY;
+        dynamite.Scale = 0f;
         new Sequence(dynamite)
             .Then(dynamite.ScaleTo(scale * 1.3f, 0.4f, Eases.OutBack))
             .With(dynamite.MoveTo(rest, 0.4f))
             .Then(dynamite.ScaleTo(0f, 0.6f, Eases.InBack))
-            .OnComplete(() => ExplodeDynamite(dynamite, position));
+            .OnComplete(() =>
+            {
+                _burningBombs--;
+                ExplodeDynamite(dynamite, position);
+            });
     }
 
-    private void ExplodeDynamite(Node dynamite, Int2 position)
+    public void ExplodeDynamite(Node dynamite, Int2 position)
     {
         foreach (var cell in FieldUtils.CellsWhere(Level._field, type => !FieldUtils.CantDestroyInRow(type)))
         {
@@ -44,7 +51,6 @@ public sealed partial class BoostersManager
         VibrationsManager.Instance?.SpawnVibration(VibrationType.AllRow);
         World.Current.Scene.Spawn(dynamiteBoomFx()).Node.Position = dynamite.Position;
         dynamite.Destroy();
-        _burningBombs--;
         Spend(BoosterType.Bomb);
         OnBoosterEndedWorking?.Invoke();
     }

@@ -4,11 +4,12 @@ public sealed partial class BoostersManager
 {
     private const int QuarterTurn = 90;
     private const int FullTurn = 360;
-    private const float TurnSeconds = 0.15f;
 
     private int _initialRotationY;
     private int _currentRotationY;
-    private Tween? _turning;
+
+    /// <summary>A tray piece has a new shape, which may fit nowhere.</summary>
+    public event Action? OnPieceRotated;
 
     /// <summary>The steps of the rotate booster.</summary>
     public enum RotateBoosterStates
@@ -56,7 +57,8 @@ public sealed partial class BoostersManager
 
     public void SelectPieceToRotate(PieceView piece)
     {
-        (RotationState, _currentPieceView) = (RotateBoosterStates.RotatePiece, piece);
+        RotationState = RotateBoosterStates.RotatePiece;
+        _currentPieceView = piece;
         _initialRotationY = _currentRotationY = Maths.Round(piece.Node.Euler.Y) % FullTurn;
         gameBoostersPanels.SetUseRotateActive(piece);
     }
@@ -67,37 +69,47 @@ public sealed partial class BoostersManager
 
     public void ApplyRotation()
     {
-        if (_currentPieceView is not { } piece || !HasTurnedPiece)
+        if (!HasTurnedPiece)
         {
             return;
         }
 
-        var degrees = (_currentRotationY - _initialRotationY + FullTurn) % FullTurn;
-        for (var turned = 0; turned < degrees; turned += QuarterTurn)
-        {
-            piece.Rotate90Clockwise();
-        }
-
-        EndRotation(_currentRotationY);
+        RotateFigure((_currentRotationY - _initialRotationY + FullTurn) % FullTurn);
+        EndRotation();
         Spend(BoosterType.Rotate);
+        OnPieceRotated?.Invoke();
     }
 
-    private void Turn(int degrees)
+    /// <summary>Turns the selected piece's shape clockwise by one, two or three quarters.</summary>
+    public void RotateFigure(int degrees)
+    {
+        var quarters = degrees is > 0 and < FullTurn && degrees % QuarterTurn == 0 ? degrees / QuarterTurn : 0;
+        for (var turn = 0; turn < quarters; turn++)
+        {
+            _currentPieceView?.Rotate90Clockwise();
+        }
+    }
+
+    private void Turn(int degrees) => ShowYaw((_currentRotationY + degrees) % FullTurn);
+
+    private void ShowYaw(int yaw)
     {
         if (_currentPieceView is { } piece)
         {
-            _currentRotationY = (_currentRotationY + degrees) % FullTurn;
-            _turning?.Kill();
-            _turning = piece.Node.RotateTo(Vector3.UnitY * _currentRotationY, TurnSeconds);
+            _currentRotationY = yaw;
+            piece.Node.Euler = Vector3.UnitY * yaw;
         }
     }
 
-    private void AbandonRotation() => EndRotation(_initialRotationY);
-
-    private void EndRotation(int yaw)
+    private void AbandonRotation()
     {
-        _turning?.Kill();
-        _currentPieceView?.Node.Euler = Vector3.UnitY * yaw;
-        (RotationState, _currentPieceView) = (RotateBoosterStates.LockRotate, null);
+        ShowYaw(_initialRotationY);
+        EndRotation();
+    }
+
+    private void EndRotation()
+    {
+        RotationState = RotateBoosterStates.LockRotate;
+        _currentPieceView = null;
     }
 }

@@ -4,6 +4,9 @@ namespace Plovandra.Game;
 public sealed partial class BoostersManager(Func<Particles> dynamiteBoomFx, GameBoostersPanels gameBoostersPanels)
     : Component, ISoleInstance<BoostersManager>
 {
+    private const float PopInScale = 0.3f;
+    private const float PopInSeconds = 0.3f;
+
     private GameData _gameData = new();
 
     /// <summary>A bomb has gone off, or a shuffle has moved cells.</summary>
@@ -102,8 +105,8 @@ public sealed partial class BoostersManager(Func<Particles> dynamiteBoomFx, Game
             Level.CheckCellTypesBeforePlacePiece(cell);
             var view = Level.PlaceOneSizePiece(cells.CoreInfoOf(type), cell, setNewInfo: true);
             Level.CheckClosestCells(cell);
-            view.Node.Scale = 0.3f;
-            view.Animate(view.Node.ScaleTo(1f, 0.3f, Eases.OutBack));
+            view.Node.Scale = PopInScale;
+            view.Animate(view.Node.ScaleTo(1f, PopInSeconds, Eases.OutBack));
         }
     }
 

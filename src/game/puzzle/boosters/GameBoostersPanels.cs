@@ -73,7 +73,7 @@ public sealed class GameBoostersPanels : Component
 
     public void SetUseRotateActive(PieceView piece)
     {
-        (RotateSelect.Active, RotateUse.Active) = (false, true);
+        ShowRotateHalf(hasPiece: true);
         TutorialHoleHelper.DestroyHoles();
         TutorialHoleHelper.HighlightObjects([piece.Node]);
     }
@@ -115,13 +115,19 @@ public sealed class GameBoostersPanels : Component
         }
     }
 
+    private void ShowRotateHalf(bool hasPiece)
+    {
+        RotateSelect.Active = !hasPiece;
+        RotateUse.Active = hasPiece;
+    }
+
     private void Prepare(BoosterType booster)
     {
         var level = GameFieldManager.Required;
         switch (booster)
         {
             case BoosterType.Rotate:
-                (RotateSelect.Active, RotateUse.Active) = (true, false);
+                ShowRotateHalf(hasPiece: false);
                 TutorialHoleHelper.HighlightObjects(NextPiecesView.Required._piecesContainers);
                 break;
             case BoosterType.Shuffle:

@@ -23,5 +23,11 @@ public sealed class DragState
 
     public Vector3 HomeScale { get; set; } = Vector3.One;
 
-    public void HeadHome() => (FinalPos, FinalScale, IsLanding, IsLerpingDisabled) = (Home, HomeScale, false, false);
+    public void HeadHome()
+    {
+        FinalPos = Home;
+        FinalScale = HomeScale;
+        IsLanding = false;
+        IsLerpingDisabled = false;
+    }
 }

@@ -42,7 +42,8 @@ public static partial class FieldUtils
     private static List<Int2> ColumnTargets(CellType[,] field, int x)
     {
         var column = Column(field, x);
-        if (FreeIn(field, column).Count() is var free && (free == 0 || free == column.Length))
+        var free = FreeIn(field, column).Count();
+        if (free == 0 || free == column.Length)
         {
             return [];
         }

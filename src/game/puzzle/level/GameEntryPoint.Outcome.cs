@@ -87,6 +87,7 @@ public sealed partial class GameEntryPoint
     public void Win()
     {
         SaveWinGame();
+        MainManager.Required.AddRewardToMeta();
         gameFieldManager.SetWinState();
         GoalView.SetTasksActive(false);
         gameFieldManager.DestroyCurrentPieces();
@@ -112,18 +113,7 @@ public sealed partial class GameEntryPoint
         gameFieldManager.SetLoseState();
     }
 
-    protected override void OnQuit()
-    {
-        // The closing shower lasts some seconds, and the level was won before it began.
-        if (_isWinUnsaved)
-        {
-            SaveWinGame();
-            MainManager.Required.CreditPendingReward();
-            StorageManager.SaveGame();
-        }
-    }
-
-    private void SaveWinGame()
+    public void SaveWinGame()
     {
         _isWinUnsaved = false;
         if (Record.IsFirstAttemptWin)
@@ -135,7 +125,18 @@ public sealed partial class GameEntryPoint
         Record.IsFirstAttemptWin = true;
         MainManager.Required.IncreaseMaxLevel();
         StorageManager.SaveGame();
-        MainManager.Required.AddRewardToMeta();
+    }
+
+    protected override void OnQuit()
+    {
+        // The closing shower lasts some seconds, and the level was won before it began.
+        if (_isWinUnsaved)
+        {
+            SaveWinGame();
+            MainManager.Required.AddRewardToMeta();
+            MainManager.Required.CreditPendingReward();
+            StorageManager.SaveGame();
+        }
     }
 
     private static void Decide(string result)
@@ -148,5 +149,6 @@ public sealed partial class GameEntryPoint
         DialogsManager.Required.CloseAllDialogs();
     }
 
-    private static void Rumble() => VibrationsManager.Instance?.SpawnContinuous(0.46f, 0.24f, 0.4f);
+    private static void Rumble() =>
+        VibrationsManager.Instance?.SpawnContinuous(amplitude: 0.46f, frequency: 0.24f, duration: 0.4f);
 }

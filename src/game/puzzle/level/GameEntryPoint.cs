@@ -33,6 +33,27 @@ public sealed partial class GameEntryPoint(
         KelvaneAnalyticsManager.Required.SendCustomEvent("level_finish", data, false);
     }
 
+    public void CreateTasksForLevel(LevelConfig levelConfig)
+    {
+        AddTasks(0, levelConfig.Tasks);
+        var cells = PiecesViewTable.Required.CellsList;
+        SetTaskDescriptionsFromStartField(
+            levelConfig, TaskUtils.StartFieldYields(levelConfig, mainGameConfig.FieldSize, cells));
+    }
+
+    /// <summary>Adds a task to clear each kind of obstacle, after the level's own.</summary>
+    public void SetTaskDescriptionsFromStartField(
+        LevelConfig levelConfig, IReadOnlyDictionary<ResourceType, int> yields) =>
+        AddTasks(levelConfig.Tasks.Count, TaskUtils.Obstacles(yields));
+
+    public void SetTaskUI(int index, TaskInfoSubClass task)
+    {
+        var view = GoalView.TaskUIViews[index];
+        view.SetData(task);
+        _gameData.CurrentTasks.Add(new TaskInfoAndUI(task, view, task.Count));
+        _gameData.ResourceTypesForTasks.Add(task.NeedResource);
+    }
+
     protected override void OnStart()
     {
         Instances<GameEntryPoint>.Current = this;
@@ -86,21 +107,12 @@ public sealed partial class GameEntryPoint(
         return true;
     }
 
-    private void CreateTasksForLevel(LevelConfig levelConfig)
+    private void AddTasks(int firstSlot, IEnumerable<KeyValuePair<ResourceType, int>> counts)
     {
-        var tasks = TaskUtils.TasksOf(levelConfig, mainGameConfig.FieldSize, PiecesViewTable.Required.CellsList);
-        foreach (var (index, task) in tasks.Index())
+        foreach (var (index, (resource, count)) in counts.Index())
         {
-            SetTaskUI(index, task);
+            SetTaskUI(firstSlot + index, new TaskInfoSubClass(TaskInfo.TaskType.getResource, resource, count));
         }
-    }
-
-    private void SetTaskUI(int index, TaskInfoSubClass task)
-    {
-        var view = GoalView.TaskUIViews[index];
-        view.SetData(task);
-        _gameData.CurrentTasks.Add(new TaskInfoAndUI(task, view, task.Count));
-        _gameData.ResourceTypesForTasks.Add(task.NeedResource);
     }
 
     private void SetUpField(LevelConfig levelConfig)
@@ -119,6 +131,7 @@ public sealed partial class GameEntryPoint(
         ultaManager.Init(mainGameConfig, _gameData);
         BoostersManager.Required.Init(_gameData);
         BoostersManager.Required.OnBoosterEndedWorking += CheckGameGoal;
+        BoostersManager.Required.OnPieceRotated += CheckGameGoal;
         ultaManager.OnUltimateEndedWorking += CheckGameGoal;
     }
 }

@@ -8,15 +8,19 @@ public sealed partial class GameFieldManager
 
     public override void CheckCellTypesBeforePlacePiece(Int2 cell)
     {
-        var type = _field.At(cell);
-        if (type is CellType.Ice or CellType.Crystal or CellType.Slime)
+        switch (_field.At(cell))
         {
-            BreakCell(cell);
-        }
-
-        if (type is CellType.Ice or CellType.Slime)
-        {
-            _gameAudio.PlayNextSound(type == CellType.Ice ? _gameAudio.IceBreaks : _gameAudio.SlimeBreaks);
+            case CellType.Ice:
+                DestroyCellAfterPlacePiece(cell, CellType.Ice);
+                _gameAudio.PlayNextSound(_gameAudio.IceBreaks);
+                break;
+            case CellType.Crystal:
+                DestroyCellAfterPlacePiece(cell, CellType.Crystal);
+                break;
+            case CellType.Slime:
+                DestroyCellAfterPlacePiece(cell, CellType.Slime);
+                _gameAudio.PlayNextSound(_gameAudio.SlimeBreaks);
+                break;
         }
     }
 
@@ -27,14 +31,14 @@ public sealed partial class GameFieldManager
             switch (_field.At(neighbour))
             {
                 case CellType.GoldMine:
-                    TryAddResourceForCell(neighbour);
+                    TryAddResourceForCell(InfoOf(CellType.GoldMine), neighbour);
                     break;
                 case CellType.Box:
                     _gameAudio.PlayNextSound(_gameAudio.BoxBreaks);
                     BreakCell(neighbour);
                     break;
                 case CellType.CrystalMine:
-                    TryAddResourceForCell(neighbour);
+                    TryAddResourceForCell(InfoOf(CellType.CrystalMine), neighbour);
                     MineCellAnimation(neighbour);
                     ThrowCrystal(neighbour);
                     break;
@@ -43,10 +47,12 @@ public sealed partial class GameFieldManager
     }
 
     /// <summary>Destroys a cell and sends what it yields to its task.</summary>
-    public void BreakCell(Int2 cell)
+    public void BreakCell(Int2 cell) => DestroyCellAfterPlacePiece(cell, _field.At(cell));
+
+    public void DestroyCellAfterPlacePiece(Int2 coord, CellType cellType)
     {
-        TryAddResourceForCell(cell);
-        DestroyCell(cell).Forget();
+        TryAddResourceForCell(InfoOf(cellType), coord);
+        DestroyCell(coord).Forget();
     }
 
     public Int2? GetRandomEmptyCell() =>
@@ -73,19 +79,23 @@ public sealed partial class GameFieldManager
         }
     }
 
-    private bool IsEmpty(Int2 cell) => _field.At(cell) == CellType.Empty;
-
-    private void AddSlimeAroundSlime(Int2 cell, Vector3 startPosition)
+    public void AddSlimeAroundSlime(Int2 cell, Vector3 startPosition)
     {
         var slime = PlaceOneSizePiece(InfoOf(CellType.Slime), cell, setNewInfo: true);
-        (slime.Node.Position, slime.Node.Scale) = (startPosition, 0f);
-        slime.Animate(new Sequence(slime)
-            .Then(slime.Node.ScaleTo(1f, SlimeCrawlSeconds))
-            .With(slime.Node.MoveTo(PositionOf(cell), SlimeCrawlSeconds)));
+        SpawnNewSlimeAnimation(slime, startPosition, PositionOf(cell));
         TaskUtils.Add1ToSlimeTask(_gameData);
     }
 
-    private void MineCellAnimation(Int2 cell)
+    public static void SpawnNewSlimeAnimation(CellView slime, Vector3 startPosition, Vector3 endPosition)
+    {
+        slime.Node.Position = startPosition;
+        slime.Node.Scale = 0f;
+        slime.Animate(new Sequence(slime)
+            .Then(slime.Node.ScaleTo(1f, SlimeCrawlSeconds))
+            .With(slime.Node.MoveTo(endPosition, SlimeCrawlSeconds)));
+    }
+
+    public void MineCellAnimation(Int2 cell)
     {
         if (_cells[cell] is not { } mine)
         {
@@ -100,20 +110,32 @@ public sealed partial class GameFieldManager
             .With(mine.Node.MoveTo(Axis.Y, rest, 0.15f)));
     }
 
-    private void ThrowCrystal(Int2 mine)
+    /// <summary>Has the crystal on a cell arrive there in an arc from its mine.</summary>
+    public void CrystalCellAnimation(Int2 cell, Int2 mine)
     {
-        if (GetRandomEmptyCell() is not { } cell || _cells[cell] is not null)
+        if (_cells[cell] is not { } crystal)
         {
             return;
         }
 
-        var crystal = PlaceOneSizePiece(InfoOf(CellType.Crystal), cell, setNewInfo: true);
         var (from, to) = (PositionOf(mine), PositionOf(cell));
         var top = ((from + to) / 2f) + (Vector3.Distance(from, to) * CrystalArc);
-        (crystal.Node.Position, crystal.Node.Scale) = (from, 0f);
+        crystal.Node.Position = from;
+        crystal.Node.Scale = 0f;
         crystal.Animate(new Sequence(crystal)
             .Then(crystal.Node.ScaleTo(1.2f, 0.4f))
             .With(crystal.Node.MoveAlong(new SplinePath(from, top, to), 0.6f))
             .Then(crystal.Node.ScaleTo(1f, 0.1f)));
+    }
+
+    private bool IsEmpty(Int2 cell) => _field.At(cell) == CellType.Empty;
+
+    private void ThrowCrystal(Int2 mine)
+    {
+        if (GetRandomEmptyCell() is { } cell && _cells[cell] is null)
+        {
+            PlaceOneSizePiece(InfoOf(CellType.Crystal), cell, setNewInfo: true);
+            CrystalCellAnimation(cell, mine);
+        }
     }
 }

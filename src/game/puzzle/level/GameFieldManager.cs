@@ -28,7 +28,9 @@ public sealed partial class GameFieldManager : FieldManager, ISoleInstance<GameF
 
     public void Init(MainGameConfig mainGameConfig, GameData gameData)
     {
-        (GameConfig, _gameData, _placedPiecesAmount) = (mainGameConfig, gameData, 0);
+        GameConfig = mainGameConfig;
+        _gameData = gameData;
+        _placedPiecesAmount = 0;
         _field = new CellType[mainGameConfig.FieldSize, mainGameConfig.FieldSize];
         _cells = new ViewGrid<CellView>(_field.Size);
         CalculateFiguresSpawnChances();
@@ -124,7 +126,7 @@ public sealed partial class GameFieldManager : FieldManager, ISoleInstance<GameF
         BoostersManager.Required.BreakCellWithHammer();
         HummerDestoyPieceAnimation([view]).Forget();
         _gameAudio.PlayNextSound(_gameAudio.UseHammer);
-        TryAddResourceForCell(cell);
+        TryAddResourceForCell(InfoAt(cell), cell);
         _field.At(cell) = CellType.Empty;
         OnPieceDestroyedByHammer?.Invoke();
         return true;
@@ -159,7 +161,7 @@ public sealed partial class GameFieldManager : FieldManager, ISoleInstance<GameF
     public void GenerateAndOpenLootbox(CellTypeInfo? cell)
     {
         var piece = GenerateNewPiece(cell);
-        PieceGrants.Keep(piece);
+        AddInventoryPieceSave(piece);
         GameUI.Required.OpenLootboxDialog(piece);
         StorageManager.GameDataMain.GotPiecesCount++;
     }
@@ -167,12 +169,16 @@ public sealed partial class GameFieldManager : FieldManager, ISoleInstance<GameF
     /// <summary>Puts a piece that was won in the level into the village's inventory.</summary>
     public Task AddPieceToInventory(PieceData piece)
     {
-        PieceGrants.Keep(piece);
+        AddInventoryPieceSave(piece);
         return Task.CompletedTask;
     }
+
+    public void AddInventoryPieceSave(PieceData piece) => PieceGrants.Keep(piece);
 
     private static CoreCellTypeInfo InfoOf(CellType type) => PiecesViewTable.Required.CellsList.CoreInfoOf(type);
 
     private static Vector3 PositionOf(Int2 cell) =>
         FieldContainers.Required.FieldContainer.ToWorld(new Vector3(cell.X, -FieldContainers.CellDepth, cell.Y));
+
+    private CoreCellTypeInfo InfoAt(Int2 cell) => InfoOf(_field.At(cell));
 }

@@ -3,21 +3,18 @@ namespace Plovandra.Game;
 /// <summary>Counts what has been collected against the level's tasks.</summary>
 public static class TaskUtils
 {
-    /// <summary>A level's own tasks, and then one for each kind of obstacle on its start field.</summary>
-    public static List<TaskInfoSubClass> TasksOf(LevelConfig level, int fieldSize, CellsList cells)
-    {
-        var obstacles = new CellType[fieldSize, fieldSize].Coords()
+    /// <summary>What all that can be destroyed on a level's start field yields, in order of first appearance.</summary>
+    public static Dictionary<ResourceType, int> StartFieldYields(LevelConfig level, int fieldSize, CellsList cells) =>
+        new CellType[fieldSize, fieldSize].Coords()
             .Select(cell => level.StartFieldConfig?.GetCell(cell.X, cell.Y) ?? CellType.Empty)
             .Where(type => !FieldUtils.CantDestroyInRow(type))
-            .Select(type => cells.CoreInfoOf(type).ResourcesForDestroy[0].ResourceType)
-            .Where(resource => resource is < ResourceType.Wood or > ResourceType.Metal)
-            .CountBy(resource => resource);
-        return
-        [
-            .. level.Tasks.Concat(obstacles)
-                .Select(task => new TaskInfoSubClass(TaskInfo.TaskType.getResource, task.Key, task.Value)),
-        ];
-    }
+            .CountBy(type => cells.CoreInfoOf(type).ResourcesForDestroy[0].ResourceType)
+            .ToDictionary();
+
+    /// <summary>The yields that become tasks: all but the plain resources that pieces bring too.</summary>
+    public static IEnumerable<KeyValuePair<ResourceType, int>> Obstacles(
+        IReadOnlyDictionary<ResourceType, int> yields) =>
+        yields.Where(entry => entry.Key is < ResourceType.Wood or > ResourceType.Metal);
 
     public static void CheckResourceCountForTasks(GameData gameData)
     {
@@ -33,6 +30,24 @@ public static class TaskUtils
                 TryCompleteTask(gameData, task, count);
             }
         }
+    }
+
+    public static void TryCompleteTask(GameData gameData, TaskInfoAndUI task, int hasResource)
+    {
+        ShowRemainder(task, hasResource);
+        if (hasResource >= task.needCount)
+        {
+            CompleteTask(gameData, task);
+        }
+    }
+
+    public static void CompleteTask(GameData gameData, TaskInfoAndUI task)
+    {
+        gameData.ResourceTypesForTasks.Remove(task.TaskInfo.NeedResource);
+        task.TaskUIView.CompleteTask();
+        gameData.CurrentTasks.Remove(task);
+        gameData.CompletedTasksCount++;
+        GameEntryPoint.Instance?.CheckWinWithAction();
     }
 
     public static bool IsResourceNeededForTasks(GameData gameData, ResourceType resource) =>
@@ -82,24 +97,6 @@ public static class TaskUtils
     // A copy, since tasks are removed on the way through.
     private static List<TaskInfoAndUI> OpenTasks(GameData gameData, TaskInfo.TaskType type) =>
         gameData.CurrentTasks.FindAll(task => task.TaskInfo.TaskType == type);
-
-    private static void TryCompleteTask(GameData gameData, TaskInfoAndUI task, int hasResource)
-    {
-        ShowRemainder(task, hasResource);
-        if (hasResource >= task.needCount)
-        {
-            CompleteTask(gameData, task);
-        }
-    }
-
-    private static void CompleteTask(GameData gameData, TaskInfoAndUI task)
-    {
-        gameData.ResourceTypesForTasks.Remove(task.TaskInfo.NeedResource);
-        task.TaskUIView.CompleteTask();
-        gameData.CurrentTasks.Remove(task);
-        gameData.CompletedTasksCount++;
-        GameEntryPoint.Instance?.CheckWinWithAction();
-    }
 
     private static void ShowRemainder(TaskInfoAndUI task, int collected) =>
         task.TaskUIView.TaskInfoTextHelper.SetText(Math.Max(task.needCount - collected, 0).ToText());

@@ -35,7 +35,8 @@ public sealed partial class UltaManager : Component, ISoleInstance<UltaManager>
 
     public void Init(MainGameConfig mainGameConfig, GameData gameData)
     {
-        (_maxStars, _gameData) = (mainGameConfig.MaxUltimateCells, gameData);
+        _maxStars = mainGameConfig.MaxUltimateCells;
+        _gameData = gameData;
         GoalView.UltimateProgressBar.MaxValue = mainGameConfig.NeededUltimatePoints;
         GoalView.UltimateButton.AddListener(() => UltimateAction().Forget());
     }
@@ -53,12 +54,12 @@ public sealed partial class UltaManager : Component, ISoleInstance<UltaManager>
         _filling?.Kill();
         _filling = Tweens
             .Number(bar, () => bar.Value, value => bar.Value = value, _currentPoints, BarSeconds, Eases.Linear)
-            .OnComplete(ActivateButton);
+            .OnComplete(OfferIfCharged);
     }
 
     public void ActivateButton()
     {
-        if (IsCharged && !_gameData.IsGameEnded)
+        if (!_gameData.IsGameEnded)
         {
             GoalView.ActivateUltimateButton();
         }
@@ -96,6 +97,14 @@ public sealed partial class UltaManager : Component, ISoleInstance<UltaManager>
         await Wait.Seconds(ClosingSettleSeconds, Destruction);
         _ultimateIsActive = false;
         onUltimateEnded?.Invoke();
+    }
+
+    private void OfferIfCharged()
+    {
+        if (IsCharged)
+        {
+            ActivateButton();
+        }
     }
 
     private void Discharge()

@@ -8,6 +8,8 @@ public sealed class GoalView(Label movesCountText) : Widget
 
     private const int FewMoves = 5;
 
+    private static readonly Color WarningColor = new(1f, 0f, 0f);
+
     private Tween? _currentTween;
 
     public required IReadOnlyList<TaskUIView> TaskUIViews { get; init; }
@@ -36,9 +38,6 @@ public sealed class GoalView(Label movesCountText) : Widget
 
     /// <summary>Moves the witch's bones.</summary>
     public required ClipPlayer _skeletonAnimation { get; init; }
-
-    /// <summary>The colour that the counter takes when few moves are left.</summary>
-    public Color WarningColor { get; init; } = new(1f, 0f, 0f);
 
     public void SetMovesCount(int count)
     {

@@ -54,7 +54,6 @@ public static partial class LevelHud
 
         return bar.Attach(new GoalView(MovesCounter(moves))
         {
-            WarningColor = Color.Hex(0xFF6A5C),
             TaskUIViews = Tasks(tasks),
             UltimateProgressBar = progress,
             UltimateButton = readyButton,
