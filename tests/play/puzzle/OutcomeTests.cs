@@ -178,6 +178,31 @@ public sealed class OutcomeTests
     }
 
     [Fact]
+    public void A_booster_taken_up_while_the_winning_icon_flies_is_put_away_free_of_charge()
+    {
+        using var game = Playing.Level(field: ["I......."], tasks: [], record: Stocked(boosters: 1));
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.Tap(Picture.Hammer);
+        Assert.True(Field._isDestroyPieceMode);
+
+        game.WaitUntil(() => Level.IsGameEnded);
+        game.Tap(Player.PointOf(new Int2(0, 0)));
+        Assert.Equal(1f, game.Record.GetResource(ResourceType.HammerBooster));
+    }
+
+    [Fact]
+    public void A_chest_opened_in_a_level_saves_its_piece_once()
+    {
+        using var game = Playing.Level();
+        var before = game.Record.InventoryFigures.Count;
+        game.Run(() => Field.GenerateAndOpenLootbox(null));
+        var chest = game.WaitFor<LootboxDialog>();
+        game.Run(chest.ClickContinue);
+        game.WaitForNoDialog();
+        Assert.Equal(before + 1, game.Stored.InventoryFigures.Count);
+    }
+
+    [Fact]
     public void Progress_weighs_every_task_the_same()
     {
         using var game = Playing.Level(
