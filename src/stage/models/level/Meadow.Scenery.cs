@@ -56,7 +56,7 @@ public static partial class Meadow
     private static void PlanWoods(SceneryPlan plan)
     {
         var dice = new Dice(21);
-        foreach (var spot in Scattered(dice, 2.5f, new Vector2(25f, 20f)))
+        foreach (var spot in Scattered(dice, 2.5f, new Vector2(30f, 20f)))
         {
             var (size, yaw, kind) = (dice.Range(2.3f, 3.4f), dice.Range(0f, 360f), dice.Below(14));
 
