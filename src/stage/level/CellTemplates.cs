@@ -11,6 +11,8 @@ public static class CellTemplates
     /// <summary>A bomb is set down at this world height, above the board that it should be seen to stand on.</summary>
     private const float BombHeight = 1f;
 
+    private static readonly Vector3 FuseTip = new(0.35f, 1f, 0f);
+
     public static PiecesViewTable Table(GameContent content) => new Node("Pieces").Attach(new PiecesViewTable
     {
         PieceViewPrefab = Piece,
@@ -27,7 +29,13 @@ public static class CellTemplates
         var model = CellModels.For(type);
         var node = new Node(type.ToString()) { Layer = Layers.Cells };
         var foot = Vector3.UnitY * (type == CellType.Dynamite ? UltaManager.LandingHeight - BombHeight : 0f);
-        node.Show(model.Base, model.Material).Node.LocalPosition = foot;
+        var body = node.Show(model.Base, model.Material).Node;
+        body.LocalPosition = foot;
+        if (type == CellType.Dynamite)
+        {
+            body.Pulsing(amount: 0.12f, seconds: 0.22f).Add(Effects.FuseSparks().Node).LocalPosition = FuseTip;
+        }
+
         var decor = node.Add(new Node("Decor") { LocalPosition = foot, Active = model.Decor.Count > 0 });
         var variants = model.Decor.Select(mesh => decor.Show(mesh, model.Material).Node).ToList();
         foreach (var (index, variant) in variants.Index())

@@ -1,20 +1,24 @@
 namespace Plovandra.Stage;
 
-/// <summary>Spins one of the ultimate's stars and draws its trail, which fades on after the star is gone.</summary>
-public sealed class FallingStar(Node body) : Component, IAfterFrame
+/// <summary>Spins one of the ultimate's stars, streams its tail behind it, and sheds glints that outlive it.</summary>
+public sealed class FallingStar(Node body, Node tail) : Component, IAfterFrame
 {
     private const float Size = 1.15f;
     private const float GrowthPerSecond = 9f;
     private const float DegreesPerSecond = 540f;
+    private const float LongestTail = 4.5f;
 
-    private Particles? _trail;
+    private Particles? _glints;
+    private Vector3 _tailEnd;
 
     public static FallingStarFx Create()
     {
         var node = new Node("Falling star");
         var body = node.Show(LevelModels.Star, LevelModels.StarMaterial).Node;
         (body.LocalEuler, body.Scale) = (Vector3.UnitX * 50f, 0f);
-        node.Attach(new FallingStar(body));
+        var tail = node.Show(LevelModels.StarTail, LevelModels.MarkerMaterial).Node;
+        tail.Scale = 0f;
+        node.Attach(new FallingStar(body, tail));
         return node.Attach(new FallingStarFx(() => Effects.StarBurst(oneShot: true)));
     }
 
@@ -22,9 +26,28 @@ public sealed class FallingStar(Node body) : Component, IAfterFrame
     {
         body.Scale = Math.Min(body.Scale + (GrowthPerSecond * Time.Delta), Size);
         body.Turn(Vector3.UnitZ * DegreesPerSecond * Time.Delta);
-        _trail ??= World.Current.Scene.Spawn(Effects.StarTrail(oneShot: true));
-        _trail.Node.Position = Node.Position;
+        if (_glints is null)
+        {
+            (_glints, _tailEnd) = (World.Current.Scene.Spawn(Effects.StarTrail(oneShot: true)), Node.Position);
+        }
+
+        _glints.Node.Position = Node.Position;
+        DragTail();
     }
 
-    protected override void OnDestroy() => _trail?.Stop();
+    protected override void OnDestroy() => _glints?.Stop();
+
+    private void DragTail()
+    {
+        var behind = _tailEnd - Node.Position;
+        if (behind == Vector3.Zero)
+        {
+            return;
+        }
+
+        var (way, length) = (Vector3.Normalize(behind), Math.Min(behind.Length(), LongestTail));
+        _tailEnd = Node.Position + (way * length);
+        tail.LocalEuler = Vector3.RadiansToDegrees(new Vector3(MathF.Acos(way.Y), MathF.Atan2(way.X, way.Z), 0f));
+        tail.LocalScale = new Vector3(body.Scale, length, body.Scale);
+    }
 }

@@ -9,14 +9,14 @@ public static partial class LevelScene
     private const float ShadowLift = 0.14f;
 
     private const float BombShake = 1.5f;
-    private const float FieldOfView = 27f;
+    private const float FieldOfView = 21f;
     private const float Pitch = 56f;
 
     /// <summary>Half of what the reference screen's width spans at the point that the camera looks at.</summary>
-    private const float HalfView = 5f;
+    private const float HalfView = 4.9f;
 
     private static readonly Vector3 BoardMiddle = new(3.5f, Surface, 3.5f);
-    private static readonly Vector3 Focus = BoardMiddle with { Z = 3.2f };
+    private static readonly Vector3 Focus = BoardMiddle with { Z = 3.08f };
 
     public static void Build(Node root, GameContent content)
     {

@@ -21,6 +21,7 @@ public static class LevelStops
     public static IReadOnlyList<Stop> All { get; } =
     [
         new("level-cells", Cells),
+        new("level-tiles", Tiles),
         new("level-move", Move),
         new("level-hammer", visit => Tool(visit, Picture.Hammer, "level-hammer", (4, 1), seconds: 0.8f)),
         new("level-bomb", visit => Tool(visit, Picture.Bomb, "level-bomb", (5, 3), seconds: 1.6f)),
@@ -41,6 +42,15 @@ public static class LevelStops
         string[] field = [.. EveryCell.Select(row => row.Replace('*', '~'))];
         Begin(visit, Playing.MadeUp(18, field, new() { [ResourceType.Gold] = 12 }, Pieces), wins: 8).Wait(1f);
         visit.Snap("level-cells");
+    }
+
+    /// <summary>Enough of each tile to show all its variants, over a tray of the widest pieces.</summary>
+    private static void Tiles(Visit visit)
+    {
+        string[] field = ["**~~II..", "GGCC##..", "........", "WWWWWWW.", "SSSSSSS.", "FFFFFFF.", "MMMMMMM."];
+        (CellType, string)[] wide = [(CellType.Stone, "bigI"), (CellType.Metal, "bigI"), (CellType.Wheat, "bigSquare")];
+        Begin(visit, Playing.MadeUp(99, field, new() { [ResourceType.Food] = 120 }, wide)).Wait(1f);
+        visit.Snap("level-tiles");
     }
 
     private static void Move(Visit visit)

@@ -7,11 +7,16 @@ namespace Plovandra.Stage;
 public static class BoosterPanels
 {
     private const float ButtonHeight = 140f;
+    private const float Dimming = 0.6f;
+
+    /// <summary>While a piece is turned the board stays plain to see, since it decides which way to turn.</summary>
+    private const float LightDimming = 0.35f;
 
     private static GameBoostersPanels Panels => GameUI.Required.BoostersPanels;
 
     public static GameBoostersPanels Build(Box screen)
     {
+        var shade = screen.Put(new Image(Palette.Shade.Faded(0f)), Place.Fill());
         var hammer = Window(screen, "Hammer");
         Help(hammer, Picture.Hammer, "Hammer", "Tap a tile to smash it.");
         CancelButton(Controls(hammer));
@@ -28,8 +33,9 @@ public static class BoosterPanels
         choice.TextButton("Shuffle", Palette.Green, Place.Sized(420f, ButtonHeight))
             .Wire(() => Panels.ConfirmShuffle());
 
-        // The board stays plain to see, since it is what decides which way to turn.
-        var rotate = Window(screen, "Rotate", dimming: 0.3f);
+        var rotate = Window(screen, "Rotate");
+        screen.Attach(new EveryFrame(() => FadeTo(
+            shade, rotate.Active ? LightDimming : hammer.Active || bomb.Active || shuffle.Active ? Dimming : 0f)));
         return screen.Attach(new GameBoostersPanels
         {
             RotateSelect = PickPiece(rotate.Put(Place.Fill(), "Pick")),
@@ -65,13 +71,20 @@ public static class BoosterPanels
         return half;
     }
 
-    private static Box Window(Box screen, string name, float dimming = 0.6f)
+    private static Box Window(Box screen, string name)
     {
         var window = LevelHud.FadingIn(screen.Put(Place.Fill(), name));
         window.Active = false;
-        window.Put(new Image(Palette.Shade.Faded(dimming)), Place.Fill());
         SceneParts.ShowHighlights(window);
         return window;
+    }
+
+    /// <summary>The shade is no part of a window, which closes at once, so that it can fade away after it.</summary>
+    private static void FadeTo(Image shade, float alpha)
+    {
+        var step = Time.Delta * Dimming / Motions.PopOutSeconds;
+        shade.Alpha += Math.Clamp(alpha - shade.Alpha, -step, step);
+        shade.Node.Active = shade.Alpha > 0f;
     }
 
     private static void Help(Box window, Picture picture, string title, string hint)

@@ -13,8 +13,9 @@ public static partial class LevelHud
         var bar = FadingIn(canvas.Column.Put(Place.Top(0f, BarY, 1020f, BarHeight), "Top bar"));
         var moves = bar.Plate(Palette.Violet, Place.Left(102f, 0f, 204f, BarHeight));
         var tasks = bar.Card(Place.Centre(28f, 0f, 640f, BarHeight));
-        var ultimate = bar.Put(Place.Bottom(28f, -92f, 560f, 132f), "Ultimate");
+        var ultimate = bar.Put(Place.Bottom(28f, -100f, 600f, 132f), "Ultimate");
         var boosters = canvas.Column.Row(Place.Bottom(0f, 112f, 1000f, BoosterSize), BoosterSpacing);
+        FadeOutWhenOver(canvas.Column);
 
         return canvas.Root.Attach(new GameUI
         {
@@ -38,18 +39,31 @@ public static partial class LevelHud
         return box.Playing(new Clip("fade in", 0.18f, t => group.Alpha = t));
     }
 
+    /// <summary>The last dialog has the screen to itself: by then the tasks are gone and the buttons idle.</summary>
+    private static void FadeOutWhenOver(Box column)
+    {
+        var group = column.Attach(new Group());
+        column.Attach(new EveryFrame(() =>
+        {
+            var isOver = DialogsManager.Instance?.CurrentDialog is WinDialog or LoseDialog;
+            if (isOver || group.Alpha < 1f)
+            {
+                group.Alpha = Math.Max(group.Alpha - (Time.Delta / Motions.PopOutSeconds), 0f);
+            }
+        }));
+    }
+
     private static GoalView TopBar(Box bar, Box moves, Box tasks, Box ultimate)
     {
         var settings = bar.IconButton(Picture.Settings, Palette.Blue, Place.Right(-68f, 0f, 136f, 140f));
         settings.Wire(() => GameUI.Required.ShowSettings());
 
-        var progress = ultimate.Bar(Palette.Gold, Place.Centre(38f, 0f, 484f, 66f));
-        var star = ultimate.Icon(Picture.Star, Place.Left(40f, 4f, 124f, 124f)).Box.Swaying();
+        var (progress, star) = Gauge(ultimate);
         var (ready, readyButton) = ReadyButton(ultimate);
         var group = ultimate.Attach(new Group());
         var hide = new Clip("hide", 0.9f, t => group.Alpha = 1f - Motions.Stretch(t, 0.5f, 0.9f));
 
-        var witch = new WitchRig(bar, Place.BottomLeft(100f, -124f, 200f, 260f));
+        var witch = new WitchRig(bar, Place.BottomLeft(104f, -122f, 196f, 254f));
         witch.Button.Wire(() => GameUI.Required.GoalView.OnWitchClick());
 
         return bar.Attach(new GoalView(MovesCounter(moves))
@@ -72,8 +86,20 @@ public static partial class LevelHud
     private static Label MovesCounter(Box plate)
     {
         var face = plate.Face();
-        face.Text("Moves", Texts.Outlined(38f), Place.Top(0f, -36f, 170f, 50f));
-        return face.Text("", Texts.Outlined(96f), Place.Centre(0f, -22f, 170f, 124f));
+        face.Text("Moves", Texts.Outlined(36f), Place.Top(0f, -42f, 170f, 50f));
+        return face.Text("", Texts.Outlined(96f), Place.Centre(0f, -25f, 170f, 124f));
+    }
+
+    /// <summary>A bar that fills towards a star, and names what the star stands for.</summary>
+    private static (Slider Progress, Box Star) Gauge(Box ultimate)
+    {
+        var progress = ultimate.Bar(Palette.Gold, Place.Centre(-20f, 0f, 500f, 72f));
+        var caption = progress.Box.Text("", Texts.Outlined(40f), Place.Fill(20f, 0f, 50f, 0f));
+        progress.Box.PoppingIn().Attach(new EveryFrame(() =>
+            caption.Text = $"Starfall {((int)(100f * progress.Value / progress.MaxValue)).ToText()}%"));
+        var star = ultimate.Put(Place.Right(-66f, 4f, 124f, 124f), "Star").PoppingIn();
+        star.Icon(Picture.Star, Place.Fill()).Box.Swaying();
+        return (progress, star);
     }
 
     private static (Box Menu, Button Button) ReadyButton(Box ultimate)

@@ -8,8 +8,8 @@ internal static class BlockingCells
     private const float Batten = 0.13f;
 
     private static readonly Paint Sandstone = (Color.Hex(0x8A5A3E), Color.Hex(0xC49468));
-    private static readonly Paint Basalt = (Color.Hex(0x4B3C94), Color.Hex(0x9C8AE6));
-    private static readonly Paint Pewter = (Color.Hex(0x444A6B), Color.Hex(0x727C9E));
+    private static readonly Paint Slate = (Color.Hex(0x1F5F73), Color.Hex(0x62C4C4));
+    private static readonly Paint Pewter = (Color.Hex(0x2E3148), Color.Hex(0x555B7A));
     private static readonly Paint CastIron = (Color.Hex(0x120E24), Color.Hex(0x4F4A82));
     private static readonly Paint Nugget = (Color.Hex(0xF29A16), Color.Hex(0xFFF07A));
 
@@ -46,10 +46,10 @@ internal static class BlockingCells
 
     public static CellModel CrystalMine() => new(MeshBuilder.Build(pen =>
     {
-        Mine(pen, Basalt);
-        pen.At(0f, 0.45f, 0.08f).Scaled(0.58f, 0.46f, 0.58f).Shard(Hues.Amethyst);
-        pen.At(0.16f, 0.4f, 0.04f).Turned(0f, 0f, -35f).Scaled(0.42f).Shard(Hues.Amethyst);
-        pen.At(-0.16f, 0.4f, 0.04f).Turned(0f, 0f, 38f).Scaled(0.38f).Shard(Hues.Amethyst);
+        Mine(pen, Slate);
+        pen.At(0f, 0.45f, 0.08f).Scaled(0.7f, 0.52f, 0.7f).Shard(Hues.Amethyst);
+        pen.At(0.16f, 0.4f, 0.04f).Turned(0f, 0f, -35f).Scaled(0.5f).Shard(Hues.Amethyst);
+        pen.At(-0.16f, 0.4f, 0.04f).Turned(0f, 0f, 38f).Scaled(0.46f).Shard(Hues.Amethyst);
         pen.At(0.03f, 0.08f, -0.38f).Scaled(0.28f, 0.18f, 0.28f).Shard(Hues.Amethyst, 4);
     }));
 

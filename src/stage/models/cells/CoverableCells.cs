@@ -16,7 +16,7 @@ internal static class CoverableCells
     public static CellModel Crystal() => new(MeshBuilder.Build(pen =>
     {
         var gem = Hues.Amethyst;
-        pen.Lathe(Outlines.Star(6, 0.47f, 0.36f), (1f, 0.01f, gem.Foot.Darker(0.25f)), (0f, 0.07f, gem.Foot));
+        pen.Lathe(Outlines.Star(6, 0.47f, 0.36f), (1f, 0.01f, gem.Top), (0.6f, 0.05f, gem.Foot.Darker(0.3f)));
         pen.Turned(30f).Lathe(6, (0.17f, 0.02f, gem.Foot), (0.25f, 0.17f, gem.At(0.45f)), (0.14f, 0.29f, gem.Top));
         foreach (var shard in pen.Up(0.04f).Around(6, 0.17f))
         {

@@ -3,15 +3,18 @@ namespace Plovandra.Stage;
 /// <summary>The four kinds of tile that pieces are made of.</summary>
 internal static class ResourceTiles
 {
-    public static readonly Color Clay = Color.Hex(0xE2574C);
+    public static readonly Color Clay = Color.Hex(0xD9483F);
+
+    private const float BarHeight = 0.17f;
 
     private static readonly Color Turf = Color.Hex(0x8CDB4F);
     private static readonly Color TurfEdge = Color.Hex(0x3F9E3C);
     private static readonly Color Granite = Color.Hex(0x93A9D6);
     private static readonly Color GraniteEdge = Color.Hex(0x5C6EA6);
-    private static readonly Color Stubble = Color.Hex(0xF5A21F);
+    private static readonly Color Stubble = Color.Hex(0xF7A824);
     private static readonly Color StubbleEdge = Color.Hex(0xCF7014);
-    private static readonly Color ClayEdge = Color.Hex(0x9C3540);
+    private static readonly Color Husk = Color.Hex(0xB0560C);
+    private static readonly Color ClayEdge = Color.Hex(0x8E2C3A);
     private static readonly Paint Ore = (Color.Hex(0x35344F), Color.Hex(0x73799C));
 
     public static CellModel Wood() => Tiles.With(
@@ -61,73 +64,84 @@ internal static class ResourceTiles
     public static CellModel Wheat() => Tiles.With(
         Stubble,
         StubbleEdge,
-        pen => LeaningSheaf(pen.At(0f, 0f, -0.35f).Scaled(0.86f), 5),
-        pen => LeaningSheaf(pen.At(-0.14f, 0f, -0.33f).Turned(20f).Scaled(0.86f), 4),
-        pen =>
-        {
-            LeaningSheaf(pen.At(-0.13f, 0f, -0.25f).Turned(-8f).Scaled(0.74f), 3);
-            LeaningSheaf(pen.At(0.17f, 0f, -0.35f).Turned(8f).Scaled(0.66f), 3);
-        }) with
+        pen => LyingSheaf(pen.At(0f, 0f, -0.05f).Turned(45f)),
+        pen => LyingSheaf(pen.At(0f, 0f, -0.05f).Turned(-45f)),
+        pen => LyingSheaf(pen.At(0f, 0f, -0.07f).Turned(32f).Scaled(0.94f))) with
     {
         DecorTurns = false,
     };
 
+    /// <summary>Long straight bars lead in every variant, since a lump alone would be taken for stone.</summary>
     public static CellModel Metal() => Tiles.With(
         Clay,
         ClayEdge,
         pen =>
         {
-            pen.At(0f, 0f, -0.15f).Scaled(0.58f).Ingot(Hues.Steel);
-            pen.At(0f, 0f, 0.15f).Scaled(0.58f).Ingot(Hues.Steel);
-            pen.Up(0.168f).Turned(80f).Scaled(0.56f).Ingot(Hues.Steel);
+            var stack = pen.At(0f, 0f, -0.04f).Turned(-32f);
+            Bar(stack.At(0f, 0f, -0.155f));
+            Bar(stack.At(0f, 0f, 0.155f));
+            Bar(stack.Up(BarHeight));
         },
         pen =>
         {
-            OreLump(pen.At(0f, 0f, 0.16f), 4);
-            pen.At(0f, 0f, -0.19f).Scaled(0.56f).Ingot(Hues.Steel);
+            Bar(pen.At(0.05f, 0f, -0.11f).Turned(-32f).Scaled(1.2f));
+            OreLump(pen.At(-0.2f, 0f, 0.21f).Scaled(0.68f), 4);
         },
         pen =>
         {
-            OreLump(pen.At(0f, 0f, 0.25f).Scaled(0.7f), 12);
-            pen.At(0f, 0f, -0.1f).Scaled(0.62f).Ingot(Hues.Steel);
-            pen.At(0f, 0.18f, -0.08f).Turned(22f).Scaled(0.56f).Ingot(Hues.Steel);
-        });
-
-    /// <summary>A fan of ears that leans back towards +z: from above, an upright sheaf is only a tuft.</summary>
-    private static void LeaningSheaf(MeshBuilder pen, int ears)
+            Bar(pen.At(-0.07f, 0f, -0.17f).Turned(28f));
+            Bar(pen.At(0.07f, 0f, 0.12f).Turned(28f));
+        }) with
     {
-        var (straw, knot) = (Hues.Straw, pen.Up(0.04f).Turned(-24f, 0f, 0f).At(0f, 0f, 0.24f));
-        var stalks = knot.Turned(90f, 0f, 0f).Scaled(1f, 1f, 0.6f);
-        stalks.Lathe(Outlines.Star(5, 1f, 0.75f), (0.19f, -0.25f, straw.Top), (0.08f, 0f, straw.At(0.6f)));
-        stalks.Smooth.Lathe(Outlines.Circle(6, 0.105f), (1f, -0.055f, Hues.Berry), (1f, 0.045f, Hues.Berry));
-        for (var ear = 0; ear < ears; ear++)
+        DecorTurns = false,
+    };
+
+    /// <summary>Dark flanks under a bright top keep one bar apart from the next.</summary>
+    private static void Bar(MeshBuilder pen) => pen.Slab(
+        0.64f,
+        0.3f,
+        0f,
+        0,
+        (0f, 0f, Hues.Iron),
+        (0.045f, BarHeight - 0.015f, Hues.Steel),
+        (0.06f, BarHeight, Color.White),
+        (0.085f, BarHeight, Hues.Steel.Lighter(0.35f)));
+
+    /// <summary>Three ears tied together, lying along z: from above, an upright sheaf is only a tuft.</summary>
+    private static void LyingSheaf(MeshBuilder pen)
+    {
+        var knot = pen.At(0f, 0.06f, -0.25f).Turned(-5f, 0f, 0f);
+        for (var ear = -1; ear <= 1; ear++)
         {
-            var fromMiddle = ear - ((ears - 1) / 2f);
-            var stalk = knot.Up(0.06f - (Math.Abs(fromMiddle) * 0.03f)).Turned(fromMiddle * 23f);
-            stalk.At(0f, 0f, 0.15f).Patch(0.04f, 0.22f, straw.Top);
-            Grains(stalk.At(0f, 0.01f, 0.24f - (Math.Abs(fromMiddle) * 0.04f)));
+            var stalk = knot.Up(ear == 0 ? 0.03f : 0f).Turned(ear * 33f);
+            stalk.At(0f, -0.012f, 0.02f).Patch(0.1f, 0.52f, Husk);
+            stalk.At(0f, 0f, 0.02f).Patch(0.055f, 0.48f, Hues.Straw.Top);
+            Ear(stalk.At(0f, 0.02f, ear == 0 ? 0.25f : 0.15f).Scaled(ear == 0 ? 0.92f : 0.76f));
         }
+
+        knot.Box(0.2f, 0.07f, 0.09f, Paint.Shaded(Hues.Berry));
     }
 
-    private static void Grains(MeshBuilder pen)
+    private static void Ear(MeshBuilder pen)
     {
         const int rows = 3;
-        const float pitch = 0.095f;
+        const float pitch = 0.115f;
         for (var row = 0; row < rows; row++)
         {
-            var pair = pen.At(0f, -0.006f * row, row * pitch);
-            Grain(pair.Turned(-29f));
-            Grain(pair.Turned(29f));
+            var pair = pen.At(0f, -0.004f * row, row * pitch);
+            Grain(pair.Turned(-27f));
+            Grain(pair.Turned(27f));
         }
 
-        Grain(pen.At(0f, -0.02f, (rows - 0.25f) * pitch));
+        Grain(pen.At(0f, -0.004f * rows, (rows - 0.35f) * pitch));
     }
 
+    /// <summary>It lies on a dark husk, which parts it from its neighbours and from the golden tile.</summary>
     private static void Grain(MeshBuilder pen)
     {
-        var (root, tip) = ((Vector3.Zero, Stubble), (new Vector3(0f, 0.03f, 0.19f), Hues.Straw.Top.Lighter(0.35f)));
-        pen.Face(root, (new(-0.052f, 0f, 0.11f), Hues.Straw.Top), tip);
-        pen.Face(root, tip, (new(0.052f, 0f, 0.11f), Hues.Straw.Top));
+        var seed = pen.At(0f, 0f, 0.11f).Scaled(0.55f, 1f, 1f);
+        seed.Up(-0.02f).Patch(Outlines.Circle(4, 0.155f), Husk);
+        seed.Patch(Outlines.Circle(6, 0.088f), Hues.Straw.Top);
     }
 
     private static void OreLump(MeshBuilder pen, int seed)

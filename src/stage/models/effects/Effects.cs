@@ -6,10 +6,13 @@ namespace Plovandra.Stage;
 /// </summary>
 public static class Effects
 {
-    private static readonly Color Smoke = Color.Hex(0x8A8199);
+    private static readonly Color Smoke = Color.Hex(0xB9B0C6);
     private static readonly Material Soft = new() { Glow = 0.3f, CastsShadow = false };
     private static readonly Material Bright = new() { IsLit = false, CastsShadow = false };
     private static readonly Color[] Stardust = [Color.White, Hues.Lamplight, Hues.Gold];
+
+    /// <summary>Lifts a flash clear of the cell that it marks.</summary>
+    private static readonly Vector3 Rise = Vector3.UnitY * 5f;
 
     private static ParticleRecipe Puffs => new()
     {
@@ -19,6 +22,9 @@ public static class Effects
         Drag = 6f,
         SizeOverLife = new Curve((0f, 0.3f), (0.2f, 1f), (1f, 0f)),
     };
+
+    private static ParticleRecipe Blasts =>
+        Puffs with { Mesh = ParticleShapes.Blast, Material = Bright with { IsOnTop = true }, Life = (0.3f, 0.45f) };
 
     private static ParticleRecipe Twinkles => new()
     {
@@ -47,7 +53,7 @@ public static class Effects
     {
         Colors = [Hues.Plaster, Hues.Sand],
         Burst = 16,
-        Size = (0.24f, 0.44f),
+        Size = (0.2f, 0.36f),
         Area = new Vector3(0.35f, 0f, 0.35f),
         Velocity = new Vector3(0f, 1.8f, 0f),
         Scatter = new Vector3(9f, 0.3f, 9f),
@@ -76,24 +82,29 @@ public static class Effects
     public static Particles CellBurst(Color color, bool oneShot = false) => Effect(
         "Cell burst",
         oneShot,
-        Chips with { Colors = [color, color.Lighter(0.35f), color.Darker(0.2f)], Burst = 8 },
-        Twinkles with { Burst = 3, Velocity = new Vector3(0f, 3f, 0f), Scatter = new Vector3(2.5f) },
-        Wave(color.Lighter(0.75f), 1.5f));
+        Chips with { Colors = [color, color.Lighter(0.35f), color.Darker(0.2f)], Burst = 7, Size = (0.2f, 0.38f) },
+        Twinkles with { Burst = 2, Velocity = new Vector3(0f, 3f, 0f), Scatter = new Vector3(2.5f) },
+        Wave(color.Lighter(0.75f), 1.3f) with
+        {
+            Mesh = LevelModels.MarkedCell,
+            Material = Bright with { IsTransparent = true, IsOnTop = true },
+            Velocity = Vector3.Zero,
+            SizeOverLife = new Curve((0f, 0.75f), (0.4f, 0.95f), (1f, 1f)),
+            AlphaOverLife = new Curve((0f, 0.2f), (0.3f, 0.95f), (1f, 0f)),
+        });
+
+    /// <summary>Spits from a lit fuse for as long as it is shown.</summary>
+    public static Particles FuseSparks() => new Node("Fuse sparks").Attach(new Particles(
+        Twinkles with { Rate = 40f, Life = (0.2f, 0.4f), Velocity = Vector3.UnitY * 2f, Scatter = new Vector3(3f) })
+    {
+        PlaysOnEnable = true,
+    });
 
     public static Particles Explosion(bool oneShot = false) => Effect(
         "Explosion",
         oneShot,
-        Puffs with
-        {
-            Mesh = ParticleShapes.Fireball,
-            Material = Bright,
-            Colors = [Color.White, Color.White, Hues.Gold],
-            Burst = 16,
-            Life = (0.3f, 0.5f),
-            Size = (0.7f, 1.3f),
-            Velocity = new Vector3(0f, 4f, 0f),
-            Scatter = new Vector3(12f, 4f, 12f),
-        },
+        Blasts with { Burst = 1, Life = (0.36f, 0.36f), Size = (4.2f, 4.2f), Velocity = Rise },
+        Blasts with { Burst = 7, Size = (0.8f, 1.3f), Velocity = Rise, Scatter = new(16f, 2f, 16f) },
         Puffs with
         {
             Colors = [Smoke, Smoke.Lighter(0.4f)],
@@ -109,15 +120,6 @@ public static class Effects
 
     /// <summary>Follows its node from the moment it is enabled until it is stopped.</summary>
     public static Particles StarTrail(bool oneShot = false) => new Node("Star trail").Attach(new Particles(
-        Puffs with
-        {
-            Material = Bright,
-            Colors = [Hues.Lamplight, Hues.Gold],
-            Rate = 110f,
-            Life = (0.22f, 0.3f),
-            Size = (0.3f, 0.42f),
-            SizeOverLife = new Curve((0f, 1f), (1f, 0f)),
-        },
         Twinkles with { Colors = [Color.White, Hues.Lilac, Hues.Lamplight], Rate = 30f, Scatter = new Vector3(2f) })
     {
         PlaysOnEnable = true,
@@ -127,9 +129,9 @@ public static class Effects
     public static Particles StarBurst(bool oneShot = false) => Effect(
         "Star burst",
         oneShot,
-        Chips with { Mesh = LevelModels.Star, Burst = 5, Size = (0.25f, 0.42f) },
-        Twinkles with { Burst = 8, Velocity = new Vector3(0f, 2.5f, 0f), Scatter = new Vector3(5f, 2f, 5f) },
-        Wave(Hues.Lamplight, 2.6f));
+        Chips with { Mesh = LevelModels.Star, Burst = 4, Size = (0.3f, 0.5f) },
+        Twinkles with { Burst = 5, Velocity = new Vector3(0f, 2.5f, 0f), Scatter = new Vector3(5f, 2f, 5f) },
+        Twinkles with { Colors = [Hues.Plaster], Burst = 1, Life = (0.3f, 0.3f), Size = (2.2f, 2.2f), Velocity = Rise });
 
     /// <summary>Glints that drift down over an area the size of the board until it is stopped.</summary>
     public static Particles SkyShimmer(bool oneShot = false) => Effect("Sky shimmer", oneShot, Twinkles with

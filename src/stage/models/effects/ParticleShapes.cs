@@ -5,8 +5,14 @@ internal static class ParticleShapes
 {
     public static Mesh Puff => field ??= Ball(Paint.Shaded(Color.White, 0.12f));
 
-    /// <summary>Not white: it is hottest on top, which gives it a round look without any light.</summary>
-    public static Mesh Fireball => field ??= Ball((Color.Hex(0xF01400), Color.Hex(0xFFF01F)));
+    /// <summary>Not white: a jagged flash that is hottest in the middle, and leans back like a glint.</summary>
+    public static Mesh Blast => field ??= MeshBuilder.Build(pen => pen.Turned(-35f, 0f, 0f).Lathe(
+        Outlines.Radial(20, corner => corner % 2 == 1 ? 0.3f : corner % 4 == 0 ? 0.5f : 0.42f),
+        (1f, 0f, Hues.Berry),
+        (0.8f, 0f, Landmarks.Pumpkin),
+        (0.55f, 0f, Hues.Gold),
+        (0.3f, 0f, Color.White),
+        (0f, 0f, Color.White)));
 
     public static Mesh Chip => field ??= MeshBuilder.BuildClosed(pen =>
         pen.Lathe(4, (0f, -0.4f, Color.White), (0.55f, 0f, Color.White), (0.3f, 0.4f, Color.White)));

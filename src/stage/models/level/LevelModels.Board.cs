@@ -7,9 +7,9 @@ public static partial class LevelModels
     private const float RailWidth = 0.36f;
     private const float BoardSide = BoardCells + 0.12f + (2f * RailWidth);
 
-    private static readonly Color LightPlot = Color.Hex(0x7A5C76);
-    private static readonly Color DarkPlot = Color.Hex(0x6E526D);
-    private static readonly Color Furrow = Color.Hex(0x4C3654);
+    private static readonly Color LightPlot = Color.Hex(0x9478B0);
+    private static readonly Color DarkPlot = Color.Hex(0x8468A3);
+    private static readonly Color Furrow = Color.Hex(0x56407A);
     private static readonly Color Maple = Color.Hex(0xF7DDA8);
 
     /// <summary>Cell centres lie at 0 to 7 in x and z, on y = 0; the frame reaches down to the meadow.</summary>
@@ -19,7 +19,7 @@ public static partial class LevelModels
         {
             for (var z = 0; z < BoardCells; z++)
             {
-                Plot(pen.At(x, 0f, z), (x + z) % 2 == 0 ? DarkPlot : LightPlot);
+                Plot(pen.At(x, 0f, z), isDark: (x + z) % 2 == 0);
             }
         }
 
@@ -52,14 +52,21 @@ public static partial class LevelModels
         }
     });
 
-    private static void Plot(MeshBuilder pen, Color color)
+    private static void Plot(MeshBuilder pen, bool isDark)
     {
+        var color = isDark ? DarkPlot : LightPlot;
+
         // The furrow is drawn around each plot and not under it, so that no pixel of the board is painted twice.
-        var (square, rounded) = (Outlines.Rounded(1f, 1f, 0f, 1), Outlines.Rounded(0.94f, 0.94f, 0.06f, 1));
+        var (square, rounded) = (Outlines.Rounded(1f, 1f, 0f, 1), Outlines.Rounded(0.945f, 0.945f, 0.07f, 1));
         pen.Loft([square.Select(point => Flat(point, Furrow)), rounded.Select(point => Flat(point, Furrow))]);
 
         // Darker towards the far edge, as if it were a shallow dish.
-        pen.Face([.. rounded.Select(point => Flat(point, Color.Lerp(color, Furrow, 0.14f + (point.Y * 0.3f))))]);
+        pen.Face([.. rounded.Select(point => Flat(point, Color.Lerp(color, Furrow, 0.12f + (point.Y * 0.25f))))]);
+        if (isDark)
+        {
+            var inlay = LightPlot.Lighter(0.04f);
+            pen.Up(0.01f).Lathe(Outlines.Star(4, 0.19f, 0.07f), (1f, 0f, inlay), (0f, 0f, inlay));
+        }
 
         static (Vector3, Color) Flat(Vector2 point, Color color) => (new Vector3(point.X, 0f, point.Y), color);
     }

@@ -7,7 +7,7 @@ public static partial class LevelModels
 
     public static Material MarkerMaterial { get; } = new() { IsLit = false, IsTransparent = true, CastsShadow = false };
 
-    public static Material StarMaterial { get; } = new() { Glow = 0.4f };
+    public static Material StarMaterial { get; } = new() { Glow = 0.4f, CastsShadow = false };
 
     /// <summary>A white rounded square just above y = 0, to be tinted.</summary>
     public static Mesh MarkedCell => field ??= MeshBuilder.Build(pen =>
@@ -45,6 +45,14 @@ public static partial class LevelModels
         (0f, -0.18f, Starlight.Top),
         (1f, 0f, Starlight.Foot),
         (0f, 0.18f, Starlight.Top)));
+
+    /// <summary>A streak that thins and fades along one unit of y.</summary>
+    public static Mesh StarTail => field ??= MeshBuilder.BuildClosed(pen => pen.Lathe(
+        Outlines.Circle(6, 0.36f),
+        (0f, 0f, Color.White),
+        (1f, 0.06f, Starlight.Top),
+        (0.6f, 0.4f, Hues.Gold.Faded(0.75f)),
+        (0f, 1f, Hues.Rose.Faded(0.1f))));
 
     /// <summary>The light that the level's colours were chosen under: warm, over the player's left shoulder.</summary>
     public static Node Sun()

@@ -12,12 +12,12 @@ public static partial class Meadow
 
     private static Vector2 Pond => new(-5.4f, 2.4f);
 
-    /// <summary>From the woods past the back of the board, by the farm's door and on towards the player.</summary>
+    /// <summary>From the woods past the pond and the front of the tray, and on by the farm's door.</summary>
     private static IReadOnlyList<Vector2> Lane => field ??= Smoothed(
     [
-        new(-40f, 15f), new(-16f, 11f), new(-9f, 7.4f), new(-4f, 8.4f), new(0f, 10.8f), new(5f, 9.6f),
-        new(9.6f, 10.2f), new(11.2f, 6f), new(10f, 2f), new(11.4f, -2.4f), new(9.6f, -6.4f),
-        new(11f, -12f), new(16f, -30f),
+        new(-40f, -9f), new(-16f, -1f), new(-9f, -2f), new(-4.4f, -5.4f), new(0.5f, -6.1f), new(4.5f, -5.2f),
+        new(8.6f, -6f), new(11.4f, -2.6f), new(10f, 2f), new(11.2f, 6f), new(10.2f, 10.4f), new(13f, 15f),
+        new(20f, 36f),
     ]);
 
     private static void DrawGround(MeshBuilder pen)

@@ -3,6 +3,7 @@ namespace Plovandra.Stage;
 public static partial class Meadow
 {
     private const float AnchorRoom = 0.55f;
+    private const int FirstGrassKind = 10;
 
     private static Color[] Petals => [Color.White, Color.White, Hues.Rose, Hues.Gold, Hues.Lilac];
 
@@ -21,6 +22,7 @@ public static partial class Meadow
 
         PlanPebbles(plan);
         PlanLandmarks(plan);
+        PlanVerge(plan);
         PlanWoods(plan);
         PlanUndergrowth(plan);
         return plan;
@@ -43,14 +45,25 @@ public static partial class Meadow
         plan.Put(Pond, PondRadius * 1.2f, Landmarks.PondLife);
         plan.Put(new(13.8f, 6.2f), 2f, pen => pen.Turned(-14f).Scaled(1.9f).Cottage(Hues.RedTiles));
         plan.Put(new(13.8f, 2.2f), 1.9f, pen => pen.Turned(8f).VegetableBed());
-        plan.Put(new(-5f, -3.4f), 1f, pen => pen.Turned(-18f).Well());
-        plan.Put(new(5f, 13.9f), 1.3f, pen => pen.Turned(12f).Scaled(1.5f).Cottage(Hues.BlueTiles));
-        plan.Put(new(1.8f, 13.1f), 0.6f, pen => pen.Turned(10f).At(-1.2f, 0f, 0f).Fence(2.8f, Hues.Plaster));
-        plan.Put(new(-6f, 8.9f), 0.8f, pen => pen.Turned(-12f).At(-1.6f, 0f, 0f).Fence(3.2f));
-        plan.Put(new(-3.6f, 10.6f), 0.6f, pen => pen.Scaled(1.9f).RoundTree(Hues.Blossom));
-        plan.Put(new(7.8f, 8.8f), 0.5f, pen => pen.Scaled(1.1f).Bush(berries: Hues.Rose));
-        plan.Put(new(-8.8f, 5.2f), 1f, pen => pen.Scaled(3f).RoundTree(Hues.Blossom));
+        plan.Put(new(-4.2f, -2.6f), 1f, pen => pen.Turned(-18f).Well());
+        plan.Put(new(-6f, 8.4f), 2f, pen => pen.Turned(16f).Scaled(1.7f).Cottage(Hues.BlueTiles));
+        plan.Put(new(-6.6f, 6.5f), 0.8f, pen => pen.Turned(10f).At(-1.2f, 0f, 0f).Fence(2.4f, Hues.Plaster));
+        plan.Put(new(-3.4f, 10.4f), 0.6f, pen => pen.Scaled(2.1f).RoundTree(Hues.Blossom));
+        plan.Put(new(-9.4f, 4.6f), 1f, pen => pen.Scaled(3f).RoundTree(Hues.Blossom));
         plan.Put(new(13.6f, -3.6f), 1f, pen => pen.Scaled(2.7f).RoundTree(Hues.AutumnLeaves));
+    }
+
+    /// <summary>What lines the lane in front of the tray, which every window shows.</summary>
+    private static void PlanVerge(SceneryPlan plan)
+    {
+        plan.Put(new(-0.6f, -4.8f), 0.5f, pen => pen.Scaled(1.1f).Bush(berries: Hues.Rose));
+        plan.Put(new(7.7f, -4.7f), 0.4f, pen => pen.Scaled(0.85f).Bush(berries: Color.White));
+        plan.Put(new(-0.8f, -7.4f), 0.6f, pen => pen.Scaled(1.4f).Bush());
+        plan.Put(new(7.8f, -7.2f), 0.6f, pen => pen.Scaled(1.4f).Bush(berries: Hues.Gold));
+        foreach (var (index, x) in new[] { 0.6f, 1.7f, 2.6f, 6.7f }.Index())
+        {
+            plan.Put(new(x, -4.7f - (index % 2 * 0.15f)), 0.3f, pen => Flowers(pen, Petals[index + 1]));
+        }
     }
 
     private static void PlanWoods(SceneryPlan plan)
@@ -88,6 +101,7 @@ public static partial class Meadow
         foreach (var spot in Scattered(dice, 1.25f, new Vector2(15f, 12.5f)))
         {
             var (yaw, kind, petals) = (dice.Range(-50f, 50f), dice.Below(24), dice.Pick(Petals));
+            kind += Backdrop.Contains(spot) ? FirstGrassKind : 0;
             var footprint = new Rect(spot - new Vector2(0.3f), spot + new Vector2(0.3f));
             if (plan.IsFree(spot, 0.25f) && !Clearing.Overlaps(footprint))
             {
@@ -109,14 +123,19 @@ public static partial class Meadow
             case 2:
                 pen.Mushroom(Hues.Berry);
                 break;
-            case < 10:
-                pen.Scaled(1.15f).Flower(petals);
-                pen.At(0.27f, 0f, -0.16f).Scaled(0.8f).Flower(petals);
+            case < FirstGrassKind:
+                Flowers(pen, petals);
                 break;
             default:
                 pen.Scaled(1.5f, 1.2f, 1.5f).Tuft(kind % 2 == 0 ? null : (Hues.GrassDark, Hues.Grass));
                 break;
         }
+    }
+
+    private static void Flowers(MeshBuilder pen, Color petals)
+    {
+        pen.Scaled(1.3f).Flower(petals);
+        pen.At(0.3f, 0f, -0.16f).Scaled(0.9f).Flower(petals);
     }
 
     /// <summary>A spot somewhere in each square of a grid about the middle: even, but not in rows.</summary>
