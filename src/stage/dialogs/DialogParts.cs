@@ -47,7 +47,8 @@ internal static class DialogParts
         {
             var radiance = box.Put(Place.Centre(0f, y, 0f, 0f), "Radiance");
             radiance.Icon(Picture.Glow, Place.Sized(1700f, 1700f)).Color = Color.Hex(0xD455E8);
-            radiance.Rays(Place.Sized(1600f, 1600f), Color.Hex(0xFFD98A));
+            radiance.Rays(Place.Sized(1600f, 1600f), Color.Hex(0xFF9BEF));
+            radiance.Icon(Picture.Glow, Place.Sized(1150f, 1150f)).Color = Color.Hex(0xFFD66B);
             return radiance;
         }
 

@@ -8,6 +8,7 @@ internal static class WinDialogTemplate
         var frame = new DialogFrame();
         var stage = frame.Stage;
         stage.Radiance(y: 300f);
+        stage.Confetti();
         var panel = stage.Panel(Place.Centre(0f, -330f, DialogFrame.PanelWidth, 820f));
         Witch(stage);
         stage.Put(Place.Centre(0f, 750f, 820f, 210f)).PoppingIn(0.1f).Ribbon("Victory!", Place.Fill(), Palette.Orange);
@@ -21,7 +22,6 @@ internal static class WinDialogTemplate
 
         var dialog = frame.Host(new WinDialog(coins, cubes));
         panel.TextButton("Claim", Palette.Green, DialogFrame.MainAction).Wire(dialog.ClickClaim).Node.Pulsing();
-        stage.Confetti();
         return dialog;
     }
 

@@ -3,7 +3,7 @@ namespace Plovandra.Stage;
 /// <summary>The hammer that either field swings.</summary>
 public static class HammerRig
 {
-    private const float Size = 1.9f;
+    private const float Size = 1.7f;
     private const float GripToHead = 1.1f * Size;
 
     /// <summary>It leans away from the camera, which would otherwise see only the top of its head.</summary>
@@ -20,9 +20,9 @@ public static class HammerRig
         {
             _appearDuration = Sounds.HammerBlowSeconds - (SwingSeconds / 2f),
             _hitDuration = SwingSeconds,
-            _hammerZInitAngle = -15f,
+            _hammerZInitAngle = 15f,
             _hammerYRotateAngle = 0f,
-            _hammerCellShift = new Vector3(GripToHead, 1.1f, 0.45f),
+            _hammerCellShift = new Vector3(GripToHead, 1f, 0.3f),
         });
     }
 }

@@ -50,8 +50,8 @@ public static partial class SceneParts
             .Add(new Node { Layer = Layers.Highlighted, LocalPosition = Vector3.UnitY * height })
             .Attach(new MeshView(mesh, LevelModels.MarkerMaterial));
 
-        Part(LevelModels.MarkedCell, 0.01f).Tint = Palette.Cream with { A = 0.3f };
-        Part(LevelModels.CellOutline, 0.02f).Tint = Palette.Gold.Lighter(0.45f) with { A = 0.55f };
+        Part(LevelModels.MarkedCell, 0.01f).Tint = Hues.Lilac with { A = 0.5f };
+        Part(LevelModels.CellOutline, 0.02f).Tint = Palette.Cream with { A = 0.45f };
         return marker.PoppingIn();
     }
 }

@@ -54,13 +54,16 @@ public static partial class Tutorials
 
     private static Node Boxes() => Template(nameof(Boxes), root =>
     {
-        // This tutorial shows no spotlight, so it brings a speaker of its own, in the witch's place.
-        LevelHud.GoalView.Witch.Active = false;
-        var speaker = new Speaker(root, Place.Top(0f, -410f, 0f, 0f));
+        // This tutorial shows no spotlight, so it brings a speaker of its own, in place of the witch's row.
+        var ultimate = LevelHud._ultimateContainer;
+        LevelHud.GoalView.Witch.Active = ultimate.Active = false;
+        var speaker = new Speaker(root, Place.Top(0f, -395f, 0f, 0f));
         speaker.Text.Text = "Place pieces next to the crates to break them!";
         speaker.Text.FitHeight();
         speaker.Box.PoppingIn().Attach(Canvas.Lifted(CanvasOrder.Tutorials));
-        return new BoxTutorial();
+        var tutorial = new BoxTutorial();
+        tutorial.Destruction.Register(() => ultimate.Active = true);
+        return tutorial;
     });
 
     private static Node CrystalMines() => Template(nameof(CrystalMines), _ => new LevelCrystalMinesTutorial(

@@ -77,6 +77,10 @@ public sealed class WitchRig
         Lean(_arm, 4f + (3f * breath) + (11f * Greeting.At(t) * Motions.Wave(t * 22f)));
 
         var sinceBlink = Blinks.Min(at => Math.Abs(t - at)) * IdleSeconds;
-        _eyes.LocalScale = Vector3.One with { Y = float.Lerp(0.1f, 1f, Maths.Clamp01(sinceBlink / 0.09f)) };
+        var openness = Maths.Clamp01(sinceBlink / 0.09f);
+        _eyes.LocalScale = Vector3.One with { Y = float.Lerp(0.16f, 1f, openness) };
+
+        // Squeezed eyes only read as lashes once they are dark.
+        _eyes.Get<Image>()?.Color = Color.Lerp(Palette.Ink, Color.White, openness);
     }
 }

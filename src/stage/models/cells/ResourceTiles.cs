@@ -9,8 +9,8 @@ internal static class ResourceTiles
 
     private static readonly Color Turf = Color.Hex(0x8CDB4F);
     private static readonly Color TurfEdge = Color.Hex(0x3F9E3C);
-    private static readonly Color Granite = Color.Hex(0x93A9D6);
-    private static readonly Color GraniteEdge = Color.Hex(0x5C6EA6);
+    private static readonly Color Granite = Color.Hex(0x7F9BD4);
+    private static readonly Color GraniteEdge = Color.Hex(0x475C9C);
     private static readonly Color Stubble = Color.Hex(0xF7A824);
     private static readonly Color StubbleEdge = Color.Hex(0xCF7014);
     private static readonly Color Husk = Color.Hex(0xB0560C);
