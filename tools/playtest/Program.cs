@@ -8,9 +8,11 @@ var sounds = new Command("sounds", "Writes every sound and track as WAV, and che
 sounds.SetAction(arguments => SoundsCommand.Run(arguments.GetRequiredValue(soundsFolder)));
 root.Add(sounds);
 root.Add(TourCommand.Create());
-root.Add(LevelsCommand.Create());
-root.Add(TrialWorker.CreateCommand());
 root.Add(CampaignCommand.Create());
 root.Add(BenchCommand.Create());
+foreach (var command in LevelsCommand.Create().Concat(MonkeyCommand.Create()))
+{
+    root.Add(command);
+}
 
 return root.Parse(args).Invoke();

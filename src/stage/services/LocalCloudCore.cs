@@ -12,7 +12,7 @@ public sealed class LocalCloudCore(ServiceMood mood) : ICloudCore
         if (mood != ServiceMood.Works)
         {
             State = CloudCoreState.Uninitialized;
-            throw new InvalidOperationException("The cloud services are unavailable.");
+            throw new ServiceUnavailableException("cloud");
         }
 
         State = CloudCoreState.Initialized;

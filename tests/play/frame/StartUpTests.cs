@@ -43,22 +43,20 @@ public sealed class StartUpTests
     public void The_game_starts_and_plays_whatever_the_services_do(ServiceMood mood, float atMostSeconds)
     {
         using var game = new Player { Options = new() { Services = new(mood) } };
-        var failures = game.Tolerating(() =>
-        {
-            game.Launch().WaitUntil(() => game.Scene == Scenes.Level, atMostSeconds);
-            game.Wait(1f);
-            Assert.True(new Robot(game).PlayLevel().IsWon);
-            game.WaitFor<WinDialog>();
-        });
+        game.Launch().WaitUntil(() => game.Scene == Scenes.Level, atMostSeconds);
+        game.Wait(1f);
 
-        Assert.All(failures, failure => Assert.Contains("unavailable", failure.Message));
+        Assert.True(new Robot(game).PlayLevel().IsWon);
+        game.WaitFor<WinDialog>();
     }
 
     [Fact]
     public void One_analytics_service_that_fails_keeps_no_event_from_the_others()
     {
         using var game = new Player { Options = new() { Services = new() { Attribution = ServiceMood.Fails } } };
-        Assert.NotEmpty(game.Tolerating(() => game.Start()));
+        game.Start();
+
+        Assert.Contains("The attribution analytics service is unavailable.", game.LogLines);
         Assert.Single(game.Events("level_start", "typed"));
     }
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace Plovandra.Playtest;
@@ -7,11 +6,12 @@ namespace Plovandra.Playtest;
 public static class LevelsCommand
 {
     private const int UsualSeeds = 20;
-    private const int UsualJobs = 4;
+
+    private static readonly Workers<Trial, LevelResult> Workers = new("levels-worker", trial => trial.Play());
 
     private static IReadOnlyList<LevelConfig> Levels => Player.Shipped.Campaign.Levels;
 
-    public static Command Create()
+    public static IEnumerable<Command> Create()
     {
         var seeds = new NumbersOption("--seeds") { Description = $"1..{UsualSeeds.ToText()} unless given." };
         var only = new NumbersOption("--only") { Description = "Only these levels, such as 3,11..20." };
@@ -19,18 +19,16 @@ public static class LevelsCommand
         {
             Description = "Also shows the win rate with up to this many moves fewer or more.",
         };
-        var jobs = new Option<ushort>("--jobs")
+        var command = new Command("levels", "Prints each level's win rate for the robot.")
         {
-            Description = "The games played at once.",
-            DefaultValueFactory = _ => (ushort)Math.Min(UsualJobs, Environment.ProcessorCount),
+            seeds, only, spare, Workers.Jobs,
         };
-        var command = new Command("levels", "Prints each level's win rate for the robot.") { seeds, only, spare, jobs };
         command.SetAction(given => Run(
             given.GetValue(only) is [_, ..] chosen ? chosen : [.. Enumerable.Range(1, Levels.Count)],
             given.GetValue(seeds) is [_, ..] range ? range : [.. Enumerable.Range(1, UsualSeeds)],
             given.GetValue(spare),
-            Math.Max(1, (int)given.GetValue(jobs))));
-        return command;
+            given.GetValue(Workers.Jobs)));
+        return [command, Workers.CreateCommand()];
     }
 
     private static int Run(int[] levels, int[] seeds, int spare, int jobs)
@@ -41,11 +39,13 @@ public static class LevelsCommand
             return 1;
         }
 
-        var failures = new ConcurrentQueue<string>();
         var trials = levels.SelectMany(level => seeds.Select(seed => new Trial(level, seed, spare)));
-        var results = PlayAll(trials, jobs, failures);
+        var outcomes = Workers.PlayAll(trials, jobs);
+        var results = outcomes.ToLookup(outcome => outcome.Job.Level, outcome => outcome.Result);
         var rates = levels.ToDictionary(level => level, level => WinRate(results[level], Levels[level - 1].MovesCount));
-        List<string> faults = [.. failures];
+        var faults = outcomes.Where(outcome => outcome.Failure is not null)
+            .Select(outcome => $"Level {outcome.Job.Level.ToText()}, seed {outcome.Job.Seed.ToText()}: {outcome.Failure}")
+            .ToList();
         if (faults.Count == 0)
         {
             Print(results, rates, spare);
@@ -54,29 +54,6 @@ public static class LevelsCommand
 
         faults.ForEach(Console.Error.WriteLine);
         return faults.Count == 0 ? 0 : 1;
-    }
-
-    private static ILookup<int, LevelResult> PlayAll(
-        IEnumerable<Trial> trials, int jobs, ConcurrentQueue<string> failures)
-    {
-        var waiting = new ConcurrentQueue<Trial>(trials);
-        var played = new ConcurrentQueue<(int Level, LevelResult Result)>();
-        Parallel.For(0, jobs, _ =>
-        {
-            using var worker = new TrialWorker();
-            try
-            {
-                while (failures.IsEmpty && waiting.TryDequeue(out var trial))
-                {
-                    played.Enqueue((trial.Level, worker.Play(trial)));
-                }
-            }
-            catch (PlaytestException failure)
-            {
-                failures.Enqueue(failure.Message);
-            }
-        });
-        return played.ToLookup(game => game.Level, game => game.Result);
     }
 
     private static double WinRate(IEnumerable<LevelResult> results, int moves) =>

@@ -2,7 +2,7 @@ namespace Plovandra.Playtest;
 
 /// <summary>
 /// Somebody at a headless machine: launches the real game, lets time pass and works the pointer. Any exception that the
-/// game logs stops them with a <see cref="PlaytestException"/>.
+/// game logs stops them with a <see cref="PlaytestException"/>, but for the failure of a service that was told to fail.
 /// </summary>
 public sealed partial class Player : IDisposable
 {
@@ -103,21 +103,11 @@ public sealed partial class Player : IDisposable
     public T? Find<T>(Func<T, bool>? which = null)
         where T : class => World.FindAll<T>().FirstOrDefault(which ?? (_ => true));
 
-    /// <summary>Takes the exceptions that a test has caused on purpose out of the way, and returns them.</summary>
-    public List<Exception> Tolerating(Action part)
-    {
-        var first = _entriesChecked;
-        _entriesChecked = int.MaxValue;
-        part();
-        _entriesChecked = Host.Entries.Count;
-        return [.. Host.Entries.Skip(first).Select(entry => entry.Exception).OfType<Exception>()];
-    }
-
     private void CheckLog()
     {
         while (_entriesChecked < Host.Entries.Count)
         {
-            if (Host.Entries[_entriesChecked++].Exception is { } exception)
+            if (Host.Entries[_entriesChecked++].Exception is { } exception and not ServiceUnavailableException)
             {
                 throw new PlaytestException($"The game logged an exception: {exception}", exception);
             }

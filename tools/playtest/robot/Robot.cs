@@ -55,14 +55,33 @@ public sealed partial class Robot(Player player)
             }
             else
             {
-                CarryOut(Think());
+                CarryOut(Think()
+                    ?? throw new PlaytestException("Nothing fits and there is no ultimate, yet the level goes on."));
             }
         }
 
         throw new PlaytestException($"Level {(player.Record.CurMaxLevel + 1).ToText()} takes no move.");
     }
 
-    private static Plan Think()
+    /// <summary>Tries the best move straight away, whatever is going on, and does not mind whether it works.</summary>
+    public void MoveHastily()
+    {
+        if (Level.IsGameEnded || Think() is not { } plan)
+        {
+            return;
+        }
+
+        if (plan is Plan.FireUltimate)
+        {
+            player.Tap(Player.PointOf(GameUI.Required.GoalView.UltimateButton));
+        }
+        else
+        {
+            CarryOut(plan);
+        }
+    }
+
+    private static Plan? Think()
     {
         var wanted = PiecesViewTable.Required.CellsList.CoreCellsConfigs
             .Where(info => info.ResourcesForDestroy is [var yield, ..]
@@ -75,8 +94,7 @@ public sealed partial class Robot(Player player)
         }
 
         var canPark = Field.AdditionalPiecePrefab is null && NextPiecesView.Required._tinyPortalCollider.Enabled;
-        return new Planner(Field._field, Field.CurrentPieces, wanted).Choose(UltaManager.Required.IsCharged, canPark)
-            ?? throw new PlaytestException("Nothing fits and there is no ultimate, yet the level goes on.");
+        return new Planner(Field._field, Field.CurrentPieces, wanted).Choose(UltaManager.Required.IsCharged, canPark);
     }
 
     private void CarryOut(Plan plan)

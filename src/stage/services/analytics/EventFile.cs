@@ -32,7 +32,7 @@ public sealed class EventFile(string service, ServiceMood mood)
         }
     }
 
-    private InvalidOperationException Unavailable() => new($"The {service} analytics service is unavailable.");
+    private ServiceUnavailableException Unavailable() => new($"{service} analytics");
 
     private void Append(string line)
     {
