@@ -1,6 +1,8 @@
 namespace Plovandra.Tests;
 
-/// <summary>The renderer redraws only what changes, and roughly when it must. None of that may show afterwards.</summary>
+/// <summary>
+/// The renderer redraws only what changes, and roughly when it must. None of that may show afterwards.
+/// </summary>
 public sealed class KeptPictureTests : IClassFixture<VirtualDisplay>
 {
     /// <summary>Enough for all that was drawn roughly to be refined.</summary>
@@ -28,7 +30,8 @@ public sealed class KeptPictureTests : IClassFixture<VirtualDisplay>
         game.FrameEnded += drawsEveryFrame ? () => game.World.Draw() : null;
         if (scene == Scenes.Level)
         {
-            game.StartLevel(Playing.Veteran, Playing.MadeUp(field: ["B.I.....", "WW.SSFMM"])).Drop(game.Tray[0], (2, 0));
+            game.StartLevel(Playing.Veteran, Playing.MadeUp(field: ["B.I.....", "WW.SSFMM"]))
+                .Drop(game.Tray[0], (2, 0));
         }
         else
         {

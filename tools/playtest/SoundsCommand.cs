@@ -21,7 +21,8 @@ public static class SoundsCommand
 
     private static int ExportAll(string folder)
     {
-        var softestEffect = Sounds.Effects.Select(clip => SoundLevels.Of(clip.Synthesise())).MinBy(levels => levels.Loudest);
+        var softestEffect =
+            Sounds.Effects.Select(clip => SoundLevels.Of(clip.Synthesise())).MinBy(levels => levels.Loudest);
         var faulty = 0;
         Console.WriteLine("clip                  seconds    peak loudest average (dBFS)");
         foreach (var clip in Sounds.All)

@@ -5,7 +5,9 @@ using System.Text.Json;
 
 namespace Plovandra.Playtest;
 
-/// <summary>Plays games side by side in child processes, since the game's state is static and a process holds one game.</summary>
+/// <summary>
+/// Plays games side by side in child processes, since the game's state is static and a process holds one game.
+/// </summary>
 /// <param name="commandName">The hidden command that starts a child.</param>
 /// <param name="play">What a child does with each job.</param>
 internal sealed class Workers<TJob, TResult>(string commandName, Func<TJob, TResult> play)

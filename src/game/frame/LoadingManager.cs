@@ -3,7 +3,9 @@ using Plovandra.Game.KelvaneGamesPlugin;
 
 namespace Plovandra.Game;
 
-/// <summary>Starts the game: the save, the services, then the first playable scene. A step that fails stops no other.</summary>
+/// <summary>
+/// Starts the game: the save, the services, then the first playable scene. A step that fails stops no other.
+/// </summary>
 public sealed class LoadingManager(MainMetaConfig mainMetaConfig, ICloudCore cloudCore)
     : Component, ISoleInstance<LoadingManager>
 {

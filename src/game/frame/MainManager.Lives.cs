@@ -13,7 +13,9 @@ public sealed partial class MainManager
 
     private int RecoveryPeriods => (int)(MinutesSinceRecovery / MINUTES_TO_HEALTH_RECOVERY);
 
-    /// <summary>Adds the lives that came back during an absence, keeping the part of a period that has passed.</summary>
+    /// <summary>
+    /// Adds the lives that came back during an absence, keeping the part of a period that has passed.
+    /// </summary>
     public void CalculateOfflineHealth()
     {
         var periods = RecoveryPeriods;

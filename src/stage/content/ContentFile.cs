@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Plovandra.Stage;
 
-/// <summary>Reads and rewrites the JSON files of the content, in which comments and trailing commas are welcome.</summary>
+/// <summary>
+/// Reads and rewrites the JSON files of the content, in which comments and trailing commas are welcome.
+/// </summary>
 public static class ContentFile
 {
     private static readonly JsonDocumentOptions Lenient = new()
@@ -12,7 +14,9 @@ public static class ContentFile
         AllowTrailingCommas = true,
     };
 
-    /// <summary>A member that <paramref name="read"/> never asks for is refused, as it is most likely misspelt.</summary>
+    /// <summary>
+    /// A member that <paramref name="read"/> never asks for is refused, as it is most likely misspelt.
+    /// </summary>
     /// <exception cref="ContentException">The file is missing or wrong.</exception>
     public static T Read<T>(string path, Func<ContentValue, T> read) => Peek(path, root =>
     {
@@ -86,7 +90,8 @@ public static class ContentFile
 
     private static (int Start, int End) Locate(byte[] json, string member)
     {
-        var reader = new Utf8JsonReader(json, new() { CommentHandling = Lenient.CommentHandling, AllowTrailingCommas = true });
+        var reader = new Utf8JsonReader(
+            json, new() { CommentHandling = Lenient.CommentHandling, AllowTrailingCommas = true });
         reader.Read();
         while (reader.Read() && !reader.ValueTextEquals(member))
         {

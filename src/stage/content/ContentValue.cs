@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Plovandra.Stage;
 
-/// <summary>A value in a content file that knows its place, so that every complaint about it can say where it is.</summary>
+/// <summary>
+/// A value in a content file that knows its place, so that every complaint about it can say where it is.
+/// </summary>
 public sealed class ContentValue
 {
     private const int Largest = 1_000_000;
@@ -30,7 +32,8 @@ public sealed class ContentValue
 
     public IReadOnlyList<T> List<T>(Func<ContentValue, T> read, int atLeast = 0)
     {
-        Require(Expect(JsonValueKind.Array, "a list in [ ]").GetArrayLength() >= atLeast, $"at least {atLeast} must be listed");
+        var length = Expect(JsonValueKind.Array, "a list in [ ]").GetArrayLength();
+        Require(length >= atLeast, $"at least {atLeast} must be listed");
         return [.. Items().Select(read)];
     }
 
@@ -55,12 +58,14 @@ public sealed class ContentValue
         : throw Wrong("true or false is expected");
 
     public int Whole(int min = 0, int max = Largest) =>
-        _element.ValueKind == JsonValueKind.Number && _element.TryGetInt32(out var number) && number >= min && number <= max
+        _element.ValueKind == JsonValueKind.Number && _element.TryGetInt32(out var number)
+            && number >= min && number <= max
             ? number
             : throw Wrong($"a whole number from {min.ToText()} to {max.ToText()} is expected");
 
     public float Number(float min = 0f, float max = Largest) =>
-        _element.ValueKind == JsonValueKind.Number && _element.TryGetSingle(out var number) && number >= min && number <= max
+        _element.ValueKind == JsonValueKind.Number && _element.TryGetSingle(out var number)
+            && number >= min && number <= max
             ? number
             : throw Wrong($"a number from {min.ToText()} to {max.ToText()} is expected");
 

@@ -19,7 +19,9 @@ public static class CraftsFile
         recipe["piece"].Require(
             isSawmill || piece.AfkResourceType == building.AfkResourceType,
             $"the bonus is measured against this piece, so it must produce {building.AfkResourceType} too");
-        var factor = isSawmill ? village.SawmillMultiplier : building.AfkProduceCountPerHour / piece.AfkProduceCountPerHour;
+        var factor = isSawmill
+            ? village.SawmillMultiplier
+            : building.AfkProduceCountPerHour / piece.AfkProduceCountPerHour;
         var bonus = Maths.Round((factor - 1f) * Percent);
         recipe["bonusPercent"].Require(recipe["bonusPercent"].Whole() == bonus, $"the real bonus is {bonus.ToText()}");
         return new MetaCraftInfo

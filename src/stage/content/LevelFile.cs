@@ -105,7 +105,8 @@ public static class LevelFile
     private static void CheckTasks(ContentValue root, LevelConfig level, CellsList cells)
     {
         HashSet<ResourceType> Yield(IEnumerable<CellType> types) =>
-            [.. types.SelectMany(type => cells.LevelCell(type).ResourcesForDestroy).Select(yield => yield.ResourceType)];
+            [.. types.SelectMany(type => cells.LevelCell(type).ResourcesForDestroy)
+                .Select(yield => yield.ResourceType)];
 
         var onField = level.StartFieldConfig.Grid.SelectMany(row => row.row).Except([CellType.Empty]).ToList();
         var toClear = Yield(onField.Except(PieceTypes).Where(type => !FieldUtils.CantDestroyInRow(type)));
@@ -123,6 +124,7 @@ public static class LevelFile
         var count = level.Tasks.Count + toClear.Count;
         root.Require(
             count is >= 1 and <= MostTasks,
-            $"a level has 1 to {MostTasks} tasks, counting one for each kind of obstacle; this one has {count.ToText()}");
+            $"a level has 1 to {MostTasks} tasks, counting one for each kind of obstacle; "
+            + $"this one has {count.ToText()}");
     }
 }

@@ -34,7 +34,8 @@ public static class OffersFile
         InApsTypes Claim(InApsTypes product, ContentValue offer)
         {
             offer.Require(sold.Add(product), "this product is sold twice");
-            offer.Require(listings.ContainsKey(InApsIds.InAps[product]), "test-store.json has no price for this product");
+            offer.Require(
+                listings.ContainsKey(InApsIds.InAps[product]), "test-store.json has no price for this product");
             return product;
         }
     }
@@ -42,7 +43,8 @@ public static class OffersFile
     public static IReadOnlyDictionary<string, StoreListing> Listings(ContentValue root)
     {
         var (sign, currency) = (root["currencySign"].Text(), root["currencyCode"].Text());
-        return root["products"].Map<InApsTypes, StoreListing>(Listing).Values.ToDictionary(listing => listing.Product.Id);
+        return root["products"].Map<InApsTypes, StoreListing>(Listing)
+            .Values.ToDictionary(listing => listing.Product.Id);
 
         StoreListing Listing(InApsTypes type, ContentValue entry)
         {
@@ -56,7 +58,8 @@ public static class OffersFile
     private static SpecialOfferData ReadBundle(InApsTypes product, ContentValue offer)
     {
         var rewards = offer.Map((_, count) => count.Whole(min: 1), Rewards);
-        offer.Require(rewards.Count is > 0 and <= MostRewardsOnACard, $"a card shows 1 to {MostRewardsOnACard} rewards");
+        offer.Require(
+            rewards.Count is > 0 and <= MostRewardsOnACard, $"a card shows 1 to {MostRewardsOnACard} rewards");
         return new SpecialOfferData { Type = product, Resources = rewards, Prefab = ShopCards.For(product) };
     }
 

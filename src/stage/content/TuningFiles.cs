@@ -57,7 +57,8 @@ public static class TuningFiles
     public static MainMetaConfig Village(ContentValue root, CellsList cells)
     {
         List<CellType> producers =
-            [.. cells.MetaCellsConfigs.Where(tile => tile.AfkResourceType != ResourceType.None).Select(tile => tile.CellType)];
+            [.. cells.MetaCellsConfigs.Where(tile => tile.AfkResourceType != ResourceType.None)
+                .Select(tile => tile.CellType)];
         return new MainMetaConfig
         {
             FieldSize = FixedSize(root["size"], VillageSize),

@@ -54,10 +54,13 @@ public static class ZoneMapFile
         var cells = map.LockedCellsGroups.ToLookup(entry => entry.index, entry => entry.position);
         var side = FirstZone.To - FirstZone.From + 1;
         var isSquare = cells[1].Count() == side * side
-            && cells[1].All(cell => Math.Min(cell.X, cell.Y) >= FirstZone.From && Math.Max(cell.X, cell.Y) <= FirstZone.To);
+            && cells[1].All(cell =>
+                Math.Min(cell.X, cell.Y) >= FirstZone.From && Math.Max(cell.X, cell.Y) <= FirstZone.To);
         return isSquare
-            ? Zones.Skip(1).Select(zone => FindProblem(zone, cells, map.GroupsParents)).FirstOrDefault(p => p is not null)
-            : $"{Describe(1)} must be the square from ({FirstZone.From}, {FirstZone.From}) to ({FirstZone.To}, {FirstZone.To})";
+            ? Zones.Skip(1).Select(zone => FindProblem(zone, cells, map.GroupsParents))
+                .FirstOrDefault(p => p is not null)
+            : $"{Describe(1)} must be the square from ({FirstZone.From}, {FirstZone.From}) "
+                + $"to ({FirstZone.To}, {FirstZone.To})";
     }
 
     private static string? FindProblem(int zone, ILookup<int, Int2> cells, IReadOnlyList<int> parents)

@@ -3,7 +3,9 @@ namespace Plovandra.Stage;
 /// <summary>Puts the game together on a host.</summary>
 public static class Launcher
 {
-    /// <summary>Makes the world; its first step loads the first scene, and disposing of it is an orderly quit.</summary>
+    /// <summary>
+    /// Makes the world; its first step loads the first scene, and disposing of it is an orderly quit.
+    /// </summary>
     public static World Launch(IHost host, GameContent content, LaunchOptions options)
     {
         if (options.OpensEditor)

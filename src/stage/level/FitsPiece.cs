@@ -1,6 +1,8 @@
 namespace Plovandra.Stage;
 
-/// <summary>Shrinks the piece that rests in a slot until it stays inside the slot's room, however it is turned.</summary>
+/// <summary>
+/// Shrinks the piece that rests in a slot until it stays inside the slot's room, however it is turned.
+/// </summary>
 /// <param name="largestCell">The largest that one cell may be, given the piece's size in cells.</param>
 public sealed class FitsPiece(Func<Vector2, float> largestCell) : Component, IAfterFrame
 {

@@ -17,7 +17,10 @@ public static class LoadingScene
 
         var settings = content.Settings;
         Add(new AdsFreeManager());
-        Add(new KelvaneAdsManager(services.Ads, settings.AdsKey) { GameInterAdCooldown = settings.InterstitialCooldown });
+        Add(new KelvaneAdsManager(services.Ads, settings.AdsKey)
+        {
+            GameInterAdCooldown = settings.InterstitialCooldown,
+        });
         Add(new KelvaneAnalyticsManager(
             services.Attribution, settings.AttributionKey, services.AppAnalytics, services.TypedAnalytics));
         Add(new InAppsManager(services.Store));

@@ -44,7 +44,8 @@ public static partial class Pictures
         reader.MoveToContent();
         if (reader.LocalName != "svg" || !ViewBox().IsMatch(reader.GetAttribute("viewBox") ?? ""))
         {
-            throw new ContentException(path, "its first element", "<svg> with a viewBox such as \"0 0 128 128\" is expected");
+            throw new ContentException(
+                path, "its first element", "<svg> with a viewBox such as \"0 0 128 128\" is expected");
         }
 
         reader.Skip();

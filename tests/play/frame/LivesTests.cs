@@ -12,7 +12,8 @@ public sealed class LivesTests
     public void Only_the_loss_that_leaves_four_lives_starts_the_timer(int lives, int livesAfter, bool startsTimer)
     {
         var stamp = new ManualClock().Now.AddMinutes(-1).ToDateText();
-        using var game = Playing.Village(record => (record.HealthCount, record.LastHealthRecoveryTime) = (lives, stamp));
+        using var game = Playing.Village(
+            record => (record.HealthCount, record.LastHealthRecoveryTime) = (lives, stamp));
         game.Run(Main.RemoveHealthAfterLose);
         game.Wait(1f);
 
@@ -42,7 +43,8 @@ public sealed class LivesTests
     [InlineData(12, 3, 3)]
     [InlineData(4, 1, 1)]
     [InlineData(600, 5, 0)]
-    public void The_catch_up_gives_whole_lives_and_keeps_the_rest_of_the_time(int minutesAway, int lives, int minutesToNext)
+    public void The_catch_up_gives_whole_lives_and_keeps_the_rest_of_the_time(
+        int minutesAway, int lives, int minutesToNext)
     {
         using var game = Playing.Village();
         game.Record.HealthCount = 1;

@@ -11,7 +11,8 @@ public sealed class StartUpTests
         Assert.Contains("Saved version: 0.0.0, current version: 1.0.0", game.LogLines);
         Assert.Contains("\"AppVersion\":1000000", game.ReadFile("prefs.json"));
         Assert.False(game.Stored.FirstLaunch);
-        Assert.Equal(14 * 14, game.Stored.FieldRows.Sum(row => row.RowCells.Count(c => c.CellType == CellType.LockedMetaCell)));
+        Assert.Equal(
+            14 * 14, game.Stored.FieldRows.Sum(row => row.RowCells.Count(c => c.CellType == CellType.LockedMetaCell)));
         Assert.Equal(
             ["\"True\"", "true", "1"],
             new[] { "attribution", "app", "typed" }
@@ -69,7 +70,8 @@ public sealed class StartUpTests
 
         Assert.Equal(
             ["""{"a":"Village","b":"3","c":"","d":"7"}""", """{"a":100,"b":3,"c":null,"d":7}""", """{"d":7}"""],
-            new[] { "attribution", "app", "typed" }.Select(service => game.Events("probe", service).Single().GetRawText()));
+            new[] { "attribution", "app", "typed" }
+                .Select(service => game.Events("probe", service).Single().GetRawText()));
     }
 
     [Fact]

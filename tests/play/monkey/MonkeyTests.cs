@@ -9,7 +9,10 @@ public sealed class MonkeyTests
     {
         var sights = Enumerable.Range(1, Seeds).SelectMany(Monkey.Play).ToHashSet();
         HashSet<string> expected =
-            ["level_finish win", "af_purchase af_currency", "meta_village block_placed", "Bomb booster", nameof(MetaTutorial)];
+        [
+            "level_finish win", "af_purchase af_currency", "meta_village block_placed", "Bomb booster",
+            nameof(MetaTutorial),
+        ];
         Assert.Superset(expected, sights);
     }
 

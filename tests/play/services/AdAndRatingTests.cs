@@ -28,7 +28,8 @@ public sealed class AdAndRatingTests
         game.Settle();
 
         Assert.Equal(factor * stored, game.Record.GetResource(ResourceType.Wood));
-        Assert.Equal(reported, new[] { "rv_finish", "rv_finish_failed" }.SingleOrDefault(name => game.Events(name).Count > 0));
+        Assert.Equal(
+            reported, new[] { "rv_finish", "rv_finish_failed" }.SingleOrDefault(name => game.Events(name).Count > 0));
     }
 
     [Fact]
@@ -51,7 +52,8 @@ public sealed class AdAndRatingTests
     [InlineData(3, true, false)]
     [InlineData(4, false, false)]
     [InlineData(4, true, true)]
-    public void A_rating_is_asked_for_after_two_wins_in_a_row_from_the_fifth_level_on(int wins, bool wonLast, bool isAsked)
+    public void A_rating_is_asked_for_after_two_wins_in_a_row_from_the_fifth_level_on(
+        int wins, bool wonLast, bool isAsked)
     {
         using var game = Playing.Level(
             field: [".WWWWWWW"],
@@ -77,7 +79,8 @@ public sealed class AdAndRatingTests
         void Ask() => game.Run(() => RateUsManager.Required.TryShowDialog("enter_meta"));
         Ask();
         var dialog = game.WaitFor<RateUsDialog>();
-        game.DoubleTap(Player.ReachableButtons().Single(button => button.Node.Find<Label>().FirstOrDefault()?.Text == answer));
+        game.DoubleTap(
+            Player.ReachableButtons().Single(button => button.Node.Find<Label>().FirstOrDefault()?.Text == answer));
         if (result == 5)
         {
             game.Tap("Submit");
@@ -85,7 +88,9 @@ public sealed class AdAndRatingTests
 
         game.WaitUntil(() => dialog.IsDestroyed);
         Assert.True(game.Village.CanOpenLockedZones);
-        Assert.Equal($$"""{"show_reason":"enter_meta","rate_result":{{result}}}""", game.Events("rate_us").Single().GetRawText());
+        Assert.Equal(
+            $$"""{"show_reason":"enter_meta","rate_result":{{result}}}""",
+            game.Events("rate_us").Single().GetRawText());
 
         game.Relaunch(TimeSpan.FromHours(hoursLater));
         Ask();

@@ -44,7 +44,8 @@ public static class LevelsCommand
         var results = outcomes.ToLookup(outcome => outcome.Job.Level, outcome => outcome.Result);
         var rates = levels.ToDictionary(level => level, level => WinRate(results[level], Levels[level - 1].MovesCount));
         var faults = outcomes.Where(outcome => outcome.Failure is not null)
-            .Select(outcome => $"Level {outcome.Job.Level.ToText()}, seed {outcome.Job.Seed.ToText()}: {outcome.Failure}")
+            .Select(outcome =>
+                $"Level {outcome.Job.Level.ToText()}, seed {outcome.Job.Seed.ToText()}: {outcome.Failure}")
             .ToList();
         if (faults.Count == 0)
         {

@@ -18,7 +18,9 @@ public static class Inspection
         Require(record.HealthCount >= 0, "The lives are below zero.");
     }
 
-    /// <summary>Once nothing moves, every cell shows what the grid holds, and nothing else stands on the field.</summary>
+    /// <summary>
+    /// Once nothing moves, every cell shows what the grid holds, and nothing else stands on the field.
+    /// </summary>
     public static void FieldMatchesItsViews(Player player)
     {
         var field = DragManager.GetCurrentFieldManager();

@@ -1,8 +1,8 @@
 namespace Plovandra.Playtest;
 
 /// <summary>
-/// Books of its own for one launch, kept from what the game reports rather than from how it pays. After the quit the save
-/// must agree with them: nothing won, bought or granted is missing, and nothing is there twice.
+/// Books of its own for one launch, kept from what the game reports rather than from how it pays. After the quit the
+/// save must agree with them: nothing won, bought or granted is missing, and nothing is there twice.
 /// </summary>
 public sealed class Ledger : IAnalyticsProvider
 {
@@ -55,7 +55,8 @@ public sealed class Ledger : IAnalyticsProvider
         {
             case ("result", "win"):
                 _wins++;
-                Gain(ResourceType.MagicCube, _player.Content.Campaign.LevelAfter(_opening.CurMaxLevel + _wins).MagicCubesCount);
+                var next = _player.Content.Campaign.LevelAfter(_opening.CurMaxLevel + _wins);
+                Gain(ResourceType.MagicCube, next.MagicCubesCount);
                 break;
             case ("zone_unlocked", int zone):
                 Gain(ResourceType.MagicCube, -MetaFieldManager.Required.LockedCellGroups[zone].Count);
@@ -97,14 +98,16 @@ public sealed class Ledger : IAnalyticsProvider
         expected == saved, $"After the quit the save has {saved.ToText()} {what} where {expected.ToText()} are due.");
 
     private void ExpectStock(GameDataForSave saved, ResourceType type, int spent) =>
-        Expect($"{type}s", _opening.GetResource(type) + _gained.GetValueOrDefault(type) - spent, saved.GetResource(type));
+        Expect(
+            $"{type}s", _opening.GetResource(type) + _gained.GetValueOrDefault(type) - spent, saved.GetResource(type));
 
     private void Gain(ResourceType type, int count) => _gained[type] = _gained.GetValueOrDefault(type) + count;
 
     private void GainProduct(string productId)
     {
         var offers = _player.Content.ShopOffers;
-        var bought = offers.SpecialOffers.Concat(offers.BundleOffers).Where(offer => InApsIds.InAps[offer.Type] == productId);
+        var bought = offers.SpecialOffers.Concat(offers.BundleOffers)
+            .Where(offer => InApsIds.InAps[offer.Type] == productId);
         foreach (var (type, count) in bought.SelectMany(offer => offer.Resources))
         {
             Gain(type, count);

@@ -32,7 +32,8 @@ public sealed partial class Monkey
 
     private bool IsBoosterOut()
     {
-        var windows = GameUI.Instance?.BoostersPanels.BoostersWindows.Where(window => window.Value.Active).ToList() ?? [];
+        var windows =
+            GameUI.Instance?.BoostersPanels.BoostersWindows.Where(window => window.Value.Active).ToList() ?? [];
         _sights.UnionWith(windows.Select(window => $"{window.Key} booster"));
         return windows.Count > 0;
     }
@@ -41,7 +42,8 @@ public sealed partial class Monkey
     {
         if (IsBoosterOut() && _player.Tray is [_, ..] tray && OneIn(2))
         {
-            var isChoosingPiece = BoostersManager.Required.RotationState != BoostersManager.RotateBoosterStates.LockRotate;
+            var isChoosingPiece =
+                BoostersManager.Required.RotationState != BoostersManager.RotateBoosterStates.LockRotate;
             _player.Tap(isChoosingPiece ? Player.PointOf(_dice.Pick(tray).Node.Position) : Player.PointOf(AnyCell()));
         }
         else
@@ -104,7 +106,9 @@ public sealed partial class Monkey
 
     private void DragAnywhere() => _player.Drag(AnyPoint(), AnyPoint(), frames: 1 + _dice.Below(4));
 
-    /// <summary>Holds a piece for a while, whatever happens meanwhile, and lets it go on the portal or on any cell.</summary>
+    /// <summary>
+    /// Holds a piece for a while, whatever happens meanwhile, and lets it go on the portal or on any cell.
+    /// </summary>
     private void FumbleAPiece()
     {
         if (GameFieldManager.Instance is { } level && AnyOf(World.FindAll<PieceView>()) is { } piece)

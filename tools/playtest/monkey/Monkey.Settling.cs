@@ -8,7 +8,8 @@ public sealed partial class Monkey
     private const int MostCarefulSteps = 60;
 
     /// <summary>What a careful player presses to get back to the field, the likeliest first.</summary>
-    private static readonly string[] WaysOn = ["Cancel", "Not now", "Decline", "Open", "Continue", "Claim", "Done", "Retry"];
+    private static readonly string[] WaysOn =
+        ["Cancel", "Not now", "Decline", "Open", "Continue", "Claim", "Done", "Retry"];
 
     private static bool IsBusy =>
         FloatingResourcesManager.Required.IsAnyFlying || UltaManager.Instance is { _ultimateIsActive: true };
@@ -38,7 +39,9 @@ public sealed partial class Monkey
         var moves = GameEntryPoint.Instance?._gameData.MovesLeft;
         for (var step = 0; step < MostCarefulSteps; step++)
         {
-            if (_player.World.Scene != scene || GameEntryPoint.Instance?._gameData.MovesLeft < moves || IsVillageAtRest())
+            if (_player.World.Scene != scene
+                || GameEntryPoint.Instance?._gameData.MovesLeft < moves
+                || IsVillageAtRest())
             {
                 return;
             }
@@ -61,7 +64,8 @@ public sealed partial class Monkey
         var buttons = Player.ReachableButtons().Where(button => button.Node.Find<Button>().Count() == 1).ToList();
         var wayOn = WaysOn
             .Select(text => buttons.Find(button => button.Node.Find<Label>().Any(label => label.Text == text)))
-            .Prepend(buttons.FindLast(button => button.Node.Find<Image>().Any(image => image.Sprite == Picture.Close.Sprite)))
+            .Prepend(buttons.FindLast(
+                button => button.Node.Find<Image>().Any(image => image.Sprite == Picture.Close.Sprite)))
             .FirstOrDefault(button => button is not null);
         var isCovered = _player.Dialog is not null || IsBoosterOut();
         if (!isCovered && TryFollowHint())

@@ -1,6 +1,8 @@
 namespace Plovandra.Playtest;
 
-/// <summary>A player who does sensible things and senseless ones, never waits for anything, and is watched closely.</summary>
+/// <summary>
+/// A player who does sensible things and senseless ones, never waits for anything, and is watched closely.
+/// </summary>
 public sealed partial class Monkey
 {
     private const int Frames = 5000;
@@ -43,7 +45,8 @@ public sealed partial class Monkey
         catch (PlaytestException failure)
         {
             var deeds = string.Join(", ", monkey._lastDeeds);
-            throw new PlaytestException($"At frame {monkey._frames.ToText()}, after {deeds}: {failure.Message}", failure);
+            throw new PlaytestException(
+                $"At frame {monkey._frames.ToText()}, after {deeds}: {failure.Message}", failure);
         }
     }
 

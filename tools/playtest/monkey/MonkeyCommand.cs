@@ -10,7 +10,8 @@ public static class MonkeyCommand
     public static IEnumerable<Command> Create()
     {
         var seeds = new NumbersOption("--seeds") { Description = "One game for each.", Required = true };
-        var command = new Command("monkey", "Mixes sensible moves with abuse, and checks that nothing breaks or is lost.")
+        var command = new Command(
+            "monkey", "Mixes sensible moves with abuse, and checks that nothing breaks or is lost.")
         {
             seeds,
             Workers.Jobs,
@@ -30,7 +31,8 @@ public static class MonkeyCommand
 
         var failures = outcomes.Where(outcome => outcome.Failure is not null).OrderBy(outcome => outcome.Job).ToList();
         failures.ForEach(failure => Console.Error.WriteLine($"Seed {failure.Job.ToText()}: {failure.Failure}"));
-        Console.WriteLine($"{(outcomes.Count - failures.Count).ToText()} seeds passed, {failures.Count.ToText()} failed");
+        Console.WriteLine(
+            $"{(outcomes.Count - failures.Count).ToText()} seeds passed, {failures.Count.ToText()} failed");
         return failures.Count == 0 ? 0 : 1;
     }
 }

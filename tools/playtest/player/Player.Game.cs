@@ -58,7 +58,9 @@ public sealed partial class Player
             [VersionUtils.Key] = VersionUtils.Encode(VersionUtils.AppVersion),
         }));
 
-    /// <summary>Launches, from a given record or else from what is stored, and waits for the first playable scene.</summary>
+    /// <summary>
+    /// Launches, from a given record or else from what is stored, and waits for the first playable scene.
+    /// </summary>
     public Player Start(GameDataForSave? record = null)
     {
         if (record is not null)
@@ -111,7 +113,9 @@ public sealed partial class Player
         return Start();
     }
 
-    /// <summary>Drags a piece so that its first cell lies on a cell, lets go, and waits until it has landed or gone home.</summary>
+    /// <summary>
+    /// Drags a piece so that its first cell lies on a cell, lets go, and waits until it has landed or gone home.
+    /// </summary>
     public void Drop(PieceView piece, Int2 at)
     {
         Drag(PointOf(piece.Node.Position), DropPoint(piece.Data, at));
@@ -120,7 +124,8 @@ public sealed partial class Player
 
     /// <summary>Waits until no icon flies and no star falls.</summary>
     public void Settle() => WaitUntil(
-        () => !FloatingResourcesManager.Required.IsAnyFlying && UltaManager.Instance is not { _ultimateIsActive: true });
+        () => !FloatingResourcesManager.Required.IsAnyFlying
+            && UltaManager.Instance is not { _ultimateIsActive: true });
 
     /// <summary>Waits until a dialog is on the screen and has finished popping in.</summary>
     public T WaitFor<T>()

@@ -49,7 +49,8 @@ public static class Playing
             CurrentGuaranteedFirstCells =
             [
                 .. (pieces ?? [.. Enumerable.Repeat((CellType.Wood, "oneBlock"), 9)])
-                    .Select(piece => LevelFile.Piece(Player.Shipped.Cells, piece.Type, new() { FormName = piece.Form })),
+                    .Select(piece =>
+                        LevelFile.Piece(Player.Shipped.Cells, piece.Type, new() { FormName = piece.Form })),
             ],
         };
     }

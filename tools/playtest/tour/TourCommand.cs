@@ -21,7 +21,8 @@ public static class TourCommand
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var size = new SizeOption { Description = "The size of the pictures; 720x1280 unless given." };
-        var only = new Option<string>("--only") { Description = "Only stops with this in their name.", HelpName = "TEXT" };
+        var only =
+            new Option<string>("--only") { Description = "Only stops with this in their name.", HelpName = "TEXT" };
         var command = new Command("tour", "Saves a picture of every screen.") { folder, size, only };
         command.SetAction(given =>
             Run(given.GetRequiredValue(folder), given.GetValue(size) ?? (720, 1280), given.GetValue(only) ?? ""));

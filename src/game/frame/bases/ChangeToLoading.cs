@@ -1,6 +1,8 @@
 namespace Plovandra.Game;
 
-/// <summary>Sends a scene that was opened before start-up back to the loading scene. It needs a node of its own.</summary>
+/// <summary>
+/// Sends a scene that was opened before start-up back to the loading scene. It needs a node of its own.
+/// </summary>
 public sealed class ChangeToLoading : Component
 {
     protected override void OnCreate()

@@ -14,7 +14,9 @@ public sealed record MainGameConfig
 
     public required int MaxUltimateCells { get; init; }
 
-    /// <summary>Ultimate points for each destroyed cell: first for one line cleared, then for two at once, and so on.</summary>
+    /// <summary>
+    /// Ultimate points for each destroyed cell: first for one line cleared, then for two at once, and so on.
+    /// </summary>
     public required IReadOnlyList<int> LinesCountMultiplayers { get; init; }
 
     public required int FieldSize { get; init; }

@@ -1,6 +1,8 @@
 namespace Plovandra.Game;
 
-/// <summary>Shows rewarded videos through the advertising service and runs its consent flow. It has no other ads.</summary>
+/// <summary>
+/// Shows rewarded videos through the advertising service and runs its consent flow. It has no other ads.
+/// </summary>
 public sealed class AppodealAdsProvider : IAdsProvider
 {
     private static readonly PerRun<IConsentForm?> LoadedForm = new(() => null);
