@@ -39,14 +39,14 @@ public static partial class Tutorials
 
     private static Node LevelOne() => Template(nameof(LevelOne), root => new LevelOneTutorial(
         root.Ring(TraySlotSize),
-        root.RingOn(LevelHud._tasksContainer),
+        root.RingOn(LevelHud._tasksContainer).WithTapNote(),
         Cells(Field.Coords().Except(CellsOf(CellType.LockedCoreCell))),
         Hint("Drag the piece into the gap to clear the lines!"),
         HintOn(LevelHud._tasksContainer, "Collect everything up here to win!")));
 
     private static Node Moves() => Template(nameof(Moves), root => new TutorialObjectHidedAfterTap(
         HintOn(LevelHud.GoalView.Node, "Every piece takes a move, so finish before they run out!"),
-        root.RingOn(LevelHud._movesContainer)));
+        root.RingOn(LevelHud._movesContainer).WithTapNote()));
 
     private static Node Ultimate() => Template(nameof(Ultimate), root => new TutorialThirdUIElementsView(
         root.RingOn(LevelHud.GoalView.UltimateButton.Node),

@@ -11,6 +11,8 @@ public static partial class Tutorials
     /// <summary>The room that the pointing hand needs between a hole and the speaker.</summary>
     private const float SpeakerGap = 50f;
 
+    private static float Visibility => SpotlightsManager.Required.SpotlightWithText.Visibility;
+
     /// <summary>A hint with no hole, spoken above the middle of the screen.</summary>
     private static SpotlightAnimConfig Hint(string text, float height = 720f) => new(default, new(0f, height), text);
 
@@ -43,9 +45,17 @@ public static partial class Tutorials
         size += new Vector2(2f * (HoleMargin + RingSprite.Glow));
         var ring = root.Icon(new RingSprite(), Place.Centre(offset.X, offset.Y, size.X, size.Y));
         ring.Box.Attach(Canvas.Lifted(CanvasOrder.Tutorials + 1));
-        void Glow(float t) =>
-            ring.Alpha = SpotlightsManager.Required.SpotlightWithText.Visibility * (0.8f + (0.2f * Motions.Wave(t)));
+        void Glow(float t) => ring.Alpha = Visibility * (0.8f + (0.2f * Motions.Wave(t)));
         return ring.Box.Playing(new Clip("glow", 1.2f, Glow, Loops: true));
+    }
+
+    /// <summary>Says, in the middle of the screen and for as long as the ring shows, how to get past a hint.</summary>
+    private static Box WithTapNote(this Box ring)
+    {
+        var middle = -ring.AnchoredPosition;
+        var note = ring.Text("Tap to continue", Texts.Outlined(52f), Place.Centre(middle.X, middle.Y, 600f, 80f));
+        note.Box.Pulsing().Attach(new EveryFrame(() => note.Alpha = Visibility));
+        return ring;
     }
 
     private static List<Int3> Cells(IEnumerable<Int2> cells) =>

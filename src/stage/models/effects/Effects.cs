@@ -11,9 +11,6 @@ public static class Effects
     private static readonly Material Bright = new() { IsLit = false, CastsShadow = false };
     private static readonly Color[] Stardust = [Color.White, Hues.Lamplight, Hues.Gold];
 
-    /// <summary>Lifts a flash clear of the cell that it marks.</summary>
-    private static readonly Vector3 Rise = Vector3.UnitY * 5f;
-
     private static ParticleRecipe Puffs => new()
     {
         Mesh = ParticleShapes.Puff,
@@ -23,8 +20,13 @@ public static class Effects
         SizeOverLife = new Curve((0f, 0.3f), (0.2f, 1f), (1f, 0f)),
     };
 
-    private static ParticleRecipe Blasts =>
-        Puffs with { Mesh = ParticleShapes.Blast, Material = Bright with { IsOnTop = true }, Life = (0.3f, 0.45f) };
+    private static ParticleRecipe Flashes => Puffs with
+    {
+        Mesh = ParticleShapes.Blast,
+        Material = Bright with { IsOnTop = true },
+        Life = (0.3f, 0.45f),
+        Velocity = new Vector3(0f, 4f, 0f),
+    };
 
     private static ParticleRecipe Twinkles => new()
     {
@@ -103,8 +105,8 @@ public static class Effects
     public static Particles Explosion(bool oneShot = false) => Effect(
         "Explosion",
         oneShot,
-        Blasts with { Burst = 1, Life = (0.36f, 0.36f), Size = (4.2f, 4.2f), Velocity = Rise },
-        Blasts with { Burst = 7, Size = (0.8f, 1.3f), Velocity = Rise, Scatter = new(16f, 2f, 16f) },
+        Flashes with { Burst = 1, Life = (0.36f, 0.36f), Size = (4.2f, 4.2f) },
+        Flashes with { Burst = 7, Size = (0.8f, 1.3f), Scatter = new Vector3(16f, 2f, 16f) },
         Puffs with
         {
             Colors = [Smoke, Smoke.Lighter(0.4f)],
@@ -131,7 +133,7 @@ public static class Effects
         oneShot,
         Chips with { Mesh = LevelModels.Star, Burst = 4, Size = (0.3f, 0.5f) },
         Twinkles with { Burst = 5, Velocity = new Vector3(0f, 2.5f, 0f), Scatter = new Vector3(5f, 2f, 5f) },
-        Twinkles with { Colors = [Hues.Plaster], Burst = 1, Life = (0.3f, 0.3f), Size = (2.2f, 2.2f), Velocity = Rise });
+        Flashes with { Mesh = ParticleShapes.Twinkle, Burst = 1, Life = (0.25f, 0.25f), Size = (2f, 2f) });
 
     /// <summary>Glints that drift down over an area the size of the board until it is stopped.</summary>
     public static Particles SkyShimmer(bool oneShot = false) => Effect("Sky shimmer", oneShot, Twinkles with

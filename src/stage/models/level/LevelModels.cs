@@ -50,9 +50,9 @@ public static partial class LevelModels
     public static Mesh StarTail => field ??= MeshBuilder.BuildClosed(pen => pen.Lathe(
         Outlines.Circle(6, 0.36f),
         (0f, 0f, Color.White),
-        (1f, 0.06f, Starlight.Top),
-        (0.6f, 0.4f, Hues.Gold.Faded(0.75f)),
-        (0f, 1f, Hues.Rose.Faded(0.1f))));
+        (0.9f, 0.06f, Color.White),
+        (0.6f, 0.4f, Hues.Rose.Faded(0.8f)),
+        (0f, 1f, Hues.Lilac.Faded(0.2f))));
 
     /// <summary>The light that the level's colours were chosen under: warm, over the player's left shoulder.</summary>
     public static Node Sun()
