@@ -7,6 +7,7 @@ public static partial class LevelScene
 
     private const int TraySlots = 3;
     private const float PortalScale = 0.88f;
+    private const float PortalRoom = 1.6f;
     private const float PieceScale = 1.1f;
 
     /// <summary>A cell at rest is smaller than on the board, so that even a single one grows in the hand.</summary>
@@ -15,7 +16,7 @@ public static partial class LevelScene
     private static readonly Vector2 SlotRoom = new(1.86f, 2.3f);
 
     /// <summary>A little towards the player, since a piece's height makes it look further back than it is.</summary>
-    private static readonly Vector3 SlotShift = new(0f, 0.04f, -0.1f);
+    private static readonly Vector3 SlotShift = new(0f, 0.04f, -0.06f);
 
     private static readonly Vector2 BenchSize = new(8.6f, 2.85f);
     private static readonly Vector3 BenchMiddle = BoardMiddle with { Z = -2.62f };
@@ -62,5 +63,5 @@ public static partial class LevelScene
     private static float CellInSlot(Vector2 cells) =>
         Math.Min(Math.Min(SlotRoom.X / cells.X, SlotRoom.Y / cells.Y), LargestCell);
 
-    private static float CellInPortal(Vector2 cells) => Math.Min(1.85f * PortalScale / cells.Length(), LargestCell);
+    private static float CellInPortal(Vector2 cells) => Math.Min(PortalRoom / cells.Length(), LargestCell);
 }

@@ -59,6 +59,20 @@ public sealed class MoveTests
     }
 
     [Fact]
+    public void A_long_piece_shrinks_into_the_portal_and_is_full_size_again_in_the_hand()
+    {
+        using var game = Playing.Level(pieces: [(CellType.Wood, "bigI")]);
+        var piece = game.Tray[0];
+        game.Park(piece);
+        game.Wait(1f);
+        Assert.InRange(MeshView.BoundsUnder(piece._cellsContainer).Extents.X, 0.5f, LevelModels.PortalRadius * 0.88f);
+
+        game.Press(Player.PointOf(piece.Node.Position));
+        game.Wait(1f);
+        Assert.Equal(1f, piece._cellsContainer.Scale, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void Short_first_trays_come_before_the_full_ones()
     {
         using var game = new Player().StartLevel(Playing.Veteran, Playing.MadeUp() with { FirstFiguresCount = [1, 2] });

@@ -35,6 +35,7 @@ public sealed class LevelTutorialTests
         Assert.DoesNotContain(World.FindAll<MeshView>(), mesh => mesh.Node.Layer == Layers.Highlighted);
         var goals = GameUI.Required.GoalView;
         Assert.True(goals.Witch.IsActiveInWorld && goals.SettingsButton.IsActiveInWorld);
+        Assert.Equal(level >= 3, GameUI.Required._ultimateContainer.IsActiveInWorld);
     }
 
     [Fact]

@@ -104,7 +104,7 @@ public static class LevelStops
     private static void Rotate(Visit visit)
     {
         var game = OpenPanel(visit, Picture.Rotate, "level-rotate");
-        game.Tap(Player.PointOf(game.Tray[1].Node.Position));
+        game.Tap(Player.PointOf(game.Tray[2].Node.Position));
         game.Tap(Picture.TurnRight);
         game.Wait(0.5f);
         visit.Snap("level-rotate-turn");

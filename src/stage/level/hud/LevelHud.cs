@@ -8,7 +8,7 @@ public static partial class LevelHud
     private const int TaskSlots = 4;
 
     /// <summary>The scene keeps its size and place about the middle of the screen, so a sign can stand on it.</summary>
-    private static Place UnderPortal => Place.Centre(366f, -682f, 240f, 50f);
+    private static Place UnderPortal => Place.Centre(364f, -670f, 240f, 50f);
 
     public static GameUI Build(Node root)
     {
@@ -18,7 +18,7 @@ public static partial class LevelHud
         var tasks = bar.Card(Place.Centre(28f, 0f, 640f, BarHeight));
         var ultimate = bar.Put(Place.Bottom(28f, -100f, 600f, 132f), "Ultimate");
         var boosters = canvas.Column.Row(Place.Bottom(0f, 112f, 1000f, BoosterSize), BoosterSpacing);
-        canvas.Column.Text("Keep for later", Texts.Outlined(32f), UnderPortal);
+        canvas.Column.Text("Keep for later", Texts.Outlined(30f), UnderPortal);
         FadeOutWhenOver(canvas.Column);
 
         return canvas.Root.Attach(new GameUI
