@@ -8,6 +8,9 @@ public sealed class FallingStar(Node body, Node tail) : Component, IAfterFrame
     private const float DegreesPerSecond = 540f;
     private const float LongestTail = 4.5f;
 
+    /// <summary>Away from the camera, so that the tail never covers the star.</summary>
+    private static readonly Vector3 BehindBody = new(0f, -0.75f, 0.5f);
+
     private Particles? _glints;
     private Vector3 _tailEnd;
 
@@ -17,7 +20,7 @@ public sealed class FallingStar(Node body, Node tail) : Component, IAfterFrame
         var body = node.Show(LevelModels.Star, LevelModels.StarMaterial).Node;
         (body.LocalEuler, body.Scale) = (Vector3.UnitX * 50f, 0f);
         var tail = node.Show(LevelModels.StarTail, LevelModels.MarkerMaterial).Node;
-        tail.Scale = 0f;
+        (tail.LocalPosition, tail.Scale) = (BehindBody, 0f);
         node.Attach(new FallingStar(body, tail));
         return node.Attach(new FallingStarFx(() => Effects.StarBurst(oneShot: true)));
     }

@@ -22,7 +22,7 @@ public static class HammerRig
             _hitDuration = SwingSeconds,
             _hammerZInitAngle = 15f,
             _hammerYRotateAngle = 0f,
-            _hammerCellShift = new Vector3(GripToHead, 1f, 0.3f),
+            _hammerCellShift = new Vector3(GripToHead, 1f, 0.1f),
         });
     }
 }

@@ -90,8 +90,11 @@ public static partial class LevelHud
     private static Label MovesCounter(Box plate)
     {
         var face = plate.Face();
-        face.Text("Moves", Texts.Outlined(36f), Place.Top(0f, -42f, 170f, 50f));
-        return face.Text("", Texts.Outlined(96f), Place.Centre(0f, -25f, 170f, 124f));
+        face.Text("Moves", Texts.Outlined(36f), Place.Top(0f, -34f, 130f, 50f));
+
+        // The number turns red towards the end, which would be lost on violet.
+        var window = face.Well(Place.Fill(12f, 62f, 12f, 10f), Palette.Cream);
+        return window.Text("", Texts.Outlined(88f), Place.Fill(6f, 0f, 6f, 0f));
     }
 
     /// <summary>A bar that fills towards a star, and names what the star stands for.</summary>

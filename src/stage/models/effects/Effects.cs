@@ -6,7 +6,7 @@ namespace Plovandra.Stage;
 /// </summary>
 public static class Effects
 {
-    private static readonly Color Smoke = Color.Hex(0xB9B0C6);
+    private static readonly Color Smoke = Color.Hex(0x857C94);
     private static readonly Material Soft = new() { Glow = 0.3f, CastsShadow = false };
     private static readonly Material Bright = new() { IsLit = false, CastsShadow = false };
     private static readonly Color[] Stardust = [Color.White, Hues.Lamplight, Hues.Gold];
