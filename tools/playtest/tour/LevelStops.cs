@@ -40,7 +40,7 @@ public static class LevelStops
     private static void Cells(Visit visit)
     {
         string[] field = [.. EveryCell.Select(row => row.Replace('*', '~'))];
-        Begin(visit, Playing.MadeUp(18, field, new() { [ResourceType.Gold] = 12 }, Pieces), wins: 8).Wait(1f);
+        Begin(visit, Playing.MadeUp(18, field, new() { [ResourceType.Gold] = 12 }, Pieces), wins: 8).Wait(1.4f);
         visit.Snap("level-cells");
     }
 
