@@ -74,6 +74,31 @@ public sealed class Canvas : Widget
         }
     }
 
+    internal static void Draw(Node node, in CanvasState outer, List<Quad> quads)
+    {
+        var state = outer.Entering(node, withLooks: true);
+        if (state.Alpha <= 0f)
+        {
+            return;
+        }
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is IDrawnOnCanvas drawn and Component { Enabled: true })
+            {
+                drawn.Draw(quads, state);
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Active && node.Children[i].Get<Canvas>() is null)
+            {
+                Draw(node.Children[i], state, quads);
+            }
+        }
+    }
+
     internal static Matrix3x2 ToScreen(Node node)
     {
         var root = node;
@@ -102,31 +127,6 @@ public sealed class Canvas : Widget
     }
 
     protected override void OnDisable() => World.Current.Canvases.Remove(this);
-
-    private static void Draw(Node node, in CanvasState outer, List<Quad> quads)
-    {
-        var state = outer.Entering(node, withLooks: true);
-        if (state.Alpha <= 0f)
-        {
-            return;
-        }
-
-        for (var i = 0; i < node.Components.Count; i++)
-        {
-            if (node.Components[i] is IDrawnOnCanvas drawn and Component { IsRunning: true })
-            {
-                drawn.Draw(quads, state);
-            }
-        }
-
-        for (var i = 0; i < node.Children.Count; i++)
-        {
-            if (node.Children[i].Active && node.Children[i].Get<Canvas>() is null)
-            {
-                Draw(node.Children[i], state, quads);
-            }
-        }
-    }
 
     private static Box? HitTest(Node node, in CanvasState outer, Vector2 point)
     {

@@ -3,8 +3,8 @@ namespace Plovandra.Stage;
 /// <summary>The development panel and the tab that opens it.</summary>
 public static class AdminPanel
 {
-    private const float EntryWidth = 296f;
-    private const float EntryHeight = 112f;
+    private const float EntryWidth = 430f;
+    private const float EntryHeight = 96f;
     private const float LevelButtonSize = 118f;
     private const float Gap = 10f;
 
@@ -15,11 +15,12 @@ public static class AdminPanel
         var screen = Canvas.OnScreen("Development panel", CanvasOrder.DevTools).Box;
         var container = screen.Put(Place.Fill(), "Panel");
         container.Active = false;
+        container.Dim();
         var backdrop = container.Put(new Button { Sinks = false }, Place.Fill());
-        var panel = container.Panel(Place.Centre(0f, 0f, 1020f, 1500f), Palette.Slate);
+        var panel = container.Panel(Place.Centre(0f, 0f, 1020f, 1530f), Palette.Slate);
         panel.Text("Development", Texts.Heading.Left, Place.TopLeft(330f, -100f, 520f, 80f));
         var version = panel.Text("", Texts.Note.Right, Place.TopRight(-220f, -100f, 300f, 60f));
-        var entries = panel.Add(new Flow(Place.Top(0f, -400f, 920f, 490f), Axis.X, Gap) { PerLine = 3 });
+        var entries = panel.Add(new Flow(Place.Top(0f, -410f, 920f, 520f), Axis.X, Gap) { PerLine = 2 });
         var levels = panel.Well(Place.Bottom(0f, 335f, 920f, 520f)).ScrollList(Axis.Y, Place.Fill(8f), padding: Gap);
         var tab = screen.Put(new Toggle(), Place.Left(40f, 300f, 100f, 100f));
         var plate = tab.Box.Icon(new PlateSprite(Palette.Slate, PlateSprite.Round), Place.Fill()).Box;
@@ -37,8 +38,8 @@ public static class AdminPanel
         tab.Changed += admin.ChangeAdminPanelState;
         backdrop.Wire(() => tab.Set(false));
         AddEntries(entries, admin);
-        AddSwitch(panel, "Skip tutorials", y: -720f, _ => admin.SetTutorialSkip());
-        AddSwitch(panel, "Hide the interface", y: -830f, admin.SetUICanvasDisabled);
+        AddSwitch(panel, "Skip tutorials", y: -740f, _ => admin.SetTutorialSkip());
+        AddSwitch(panel, "Hide the interface", y: -845f, admin.SetUICanvasDisabled);
         return admin;
     }
 
@@ -48,10 +49,10 @@ public static class AdminPanel
         [
             ("Resources", Palette.Green, admin.AddResources),
             ("Boosters", Palette.Green, admin.AddBoosters),
-            ("Test ad", Palette.Green, admin.ShowRewardedAd),
-            ("Full lives", Palette.Red, admin.RestoreAllHPForAdminButton),
             ("Life +1", Palette.Red, admin.AddOneHealthAdminButton),
             ("Life -1", Palette.Red, admin.RemoveOneHealthAdminButton),
+            ("Full lives", Palette.Red, admin.RestoreAllHPForAdminButton),
+            ("Test ad", Palette.Orange, admin.ShowRewardedAd),
             ("New pieces", Palette.Blue, admin.GenerateNewPiecesForButton),
             ("Restart", Palette.Blue, admin.RestartGame),
             ("Village", Palette.Violet, admin.GoToMetaAdminButton),

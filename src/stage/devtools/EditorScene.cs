@@ -20,7 +20,11 @@ public static class EditorScene
         var brush = page.Text("", Texts.Outlined(42f).Left.In(Palette.Gold), Place.TopLeft(390f, -1050f, 380f, 70f));
         page.Text("Zones", Texts.Outlined(42f).Right, Place.TopRight(-360f, -1050f, 200f, 70f));
         var mode = page.WiredSwitch(Place.TopRight(-140f, -1050f, 200f, 84f));
-        var palette = page.Add(new Flow(Place.Top(0f, -1265f, 1040f, 320f), Axis.X, Gap) { PerLine = 6 });
+        var palette = page.Add(new Flow(Place.Top(0f, -1105f, 1040f, 0f) with { Pivot = new(0.5f, 1f) }, Axis.X, Gap)
+        {
+            PerLine = 6,
+            FitsHeight = true,
+        });
         var parents = page.Add(new Flow(Place.Top(0f, -1540f, 1040f, 220f), Axis.X, Gap) { PerLine = 12 });
         var message = page.Text("", Texts.Outlined(38f).Wrapped, Place.Bottom(0f, 215f, 1000f, 100f));
         var zones = Enumerable.Range(1, GameDataForSave.ZoneCount).ToList();
@@ -32,9 +36,8 @@ public static class EditorScene
             MetaFieldSize = content.Village.FieldSize,
             CellTypesToRedactor = [.. RedactorFieldButton.Colors.Keys.Except([CellType.LockedMetaCell])],
             MetaCellTypesToRedactor = zones,
-            ButtonPrefab = PaletteButton,
-            FieldButtonPrefab = () => Cell<RedactorFieldButton, CellType>(
-                content.LevelField.FieldSize, (name, background) => new(name, background)),
+            ButtonPrefab = () => mode.IsOn ? ZoneBrush() : CellBrush(),
+            FieldButtonPrefab = () => Cell<RedactorFieldButton, CellType>(content.LevelField.FieldSize, LevelCell),
             MetaFieldButtonPrefab = () => Cell<RedactorMetaFieldButton, int>(
                 content.Village.FieldSize, (name, background) => new(name, background)),
             MetaCellsInputPrefab = () => ParentInput(zones[inputsMade++ % zones.Count]),
@@ -59,18 +62,49 @@ public static class EditorScene
         }
     }
 
-    private static Button PaletteButton()
+    private static Button ZoneBrush()
     {
-        var plate = new Box(Place.Sized(168f, 76f), "Brush");
+        var button = Brush(height: 76f);
+        button.Box.Face().Text("", Texts.Outlined(32f), Place.Fill());
+        return button;
+    }
+
+    private static Button CellBrush()
+    {
+        var button = Brush(height: 236f);
+        Illustrate(button.Box.Face(), button.Box.Face().Text("", Texts.Outlined(32f), Place.Fill()));
+        return button;
+    }
+
+    private static Button Brush(float height)
+    {
+        var plate = new Box(Place.Sized(168f, height), "Brush");
         plate.Attach(new Image(new PlateSprite(Palette.Blue, 20f) { IsGlossy = false }));
-        plate.Face().Text("", Texts.Outlined(32f), Place.Fill());
         return plate.Attach(new Button());
+    }
+
+    /// <summary>Puts the picture of whichever cell type a label names above it.</summary>
+    private static void Illustrate(Box box, Label name)
+    {
+        const float NameShare = 0.3f;
+        name.Box.Place = Place.Fill(3f) with { AnchorMax = new(1f, NameShare) };
+        var icon = box.Icon(null, Place.Fill(8f, 6f, 8f, 0f) with { AnchorMin = new(0f, NameShare) });
+        box.Attach(new EveryFrame(() => icon.Sprite =
+            Enum.TryParse(name.Text, out CellType cell) && cell != CellType.Empty
+                ? ResourcePictures.Of(cell).Sprite
+                : null));
     }
 
     private static void Report(Label message, string? problem)
     {
         message.Text = problem is null ? "Saved." : $"Not saved: {problem}";
         message.Color = problem is null ? Palette.Green : Palette.Red;
+    }
+
+    private static RedactorFieldButton LevelCell(Label name, Image background)
+    {
+        Illustrate(background.Box, name);
+        return new(name, background);
     }
 
     private static TButton Cell<TButton, TValue>(int cellsOnASide, Func<Label, Image, TButton> create)

@@ -38,12 +38,12 @@ internal static class CraftTemplate
     {
         var showcase = stage.Put(Place.Fill(), "Showcase").PoppingIn();
         showcase.Radiance(ShowcaseY);
+        showcase.Confetti();
         showcase.Twinkles(Place.Centre(0f, ShowcaseY, 960f, 900f));
         showcase.Ribbon("New building!", Place.Centre(0f, 740f, 900f, 190f), Palette.Orange);
         showcase.Text("It is ready to be placed.", Texts.Outlined(54f), Place.Centre(0f, -560f, 960f, 80f));
         var claim = showcase.TextButton("Claim", Palette.Green, Place.Centre(0f, -720f, 620f, 164f));
         claim.Node.Pulsing();
-        showcase.Confetti();
         showcase.Active = false;
         return (showcase, claim);
     }
@@ -59,7 +59,7 @@ internal static class CraftTemplate
         var bonus = heading.Word("", DialogParts.Gain with { Size = 42f }, widest: 160f);
         var description = face.Text("", Texts.Body.Left with { Size = 37f }, Place.Fill(TextLeft, 78f, 226f, 90f));
         var button = face.TextButton("Craft", Palette.Green, Place.TopRight(-116f, -106f, 210f, 136f));
-        var needs = face.Well(Place.Fill(12f, 202f, 12f, 8f), radius: 24f).Row(Place.Fill());
+        var needs = face.Well(Place.Fill(12f, 202f, 12f, 8f), radius: 24f).Row(Place.Fill(), spacing: 30f);
 
         var recipe = row.Attach(new MetaCraft(
             Need, needs, name, description, bonus, bonusIcon, button, Layers.Dialogs3d, preview));
@@ -79,9 +79,9 @@ internal static class CraftTemplate
 
     private static MetaCraftResource Need()
     {
-        var need = new Box(Place.Sized(220f, 64f), "Need");
-        var icon = need.Icon(null, Place.Left(34f, 0f, 60f, 60f));
-        var count = need.Text("", Texts.Ink(36f).Left, Place.Fill(68f, 0f, 0f, 0f));
+        var need = new Flow(Place.Sized(0f, 64f), Axis.X, spacing: 4f) { FitsWidth = true };
+        var icon = need.Icon(null, Place.Sized(60f, 60f));
+        var count = need.Word("", Texts.Ink(36f), widest: 160f);
         return need.Attach(new MetaCraftResource(icon, count, Palette.Ink, Palette.Red.Deep()));
     }
 }

@@ -10,13 +10,13 @@ internal static class ResourceDialogs
     {
         var frame = new DialogFrame();
         frame.Stage.Radiance(y: 300f);
+        frame.Stage.Confetti();
         var panel = frame.Window("Thank you!", 860f);
         panel.Illustration(Picture.OfferSpecial, Palette.Gold).Twinkles(Place.Sized(700f, 360f));
         var rewards = panel.GrowingList(fromTop: 578f, perLine: 3, spacing: 22f);
 
         var dialog = frame.Host(new OfferRewardDialog(() => Reward(rewards), rewards));
         panel.TextButton("Claim", Palette.Green, DialogFrame.MainAction).Wire(dialog.ClickDefaultClaim).Node.Pulsing();
-        frame.Stage.Confetti();
         return dialog;
     }
 

@@ -59,22 +59,22 @@ public static class ShopCards
 
     private static RealShopOffer Special()
     {
-        var card = new Box(Place.Sized(Width, 640f), "Special offer");
+        var card = new Box(Place.Sized(Width, 660f), "Special offer");
         var face = card.Card(Place.Fill(0f, 50f, 0f, 0f), Palette.Gold).Face();
         var sky = face.Sky(Place.Fill(14f, 14f, 14f, 14f), Palette.Orange);
         sky.Icon(Picture.OfferSpecial, Place.Left(250f, -20f, 480f, 420f)).Box.Bobbing(7f);
         card.Ribbon("Special offer", Place.Top(0f, -74f, 740f, 148f));
-        card.Seal("Only\nonce", Palette.Violet, Place.BottomLeft(100f, 130f, 190f, 190f));
-        var shelf = sky.Well(Place.TopRight(-245f, -220f, 450f, 290f), Palette.Cream);
-        var (buy, price) = StoreButton(sky, Place.BottomRight(-245f, 84f, 400f, 140f));
-        return Offer(card, shelf, new Vector2(140f, 132f), buy, price);
+        card.Seal("Only\nonce", Palette.Violet, Place.BottomLeft(128f, 146f, 190f, 190f));
+        var shelf = sky.Well(Place.TopRight(-245f, -228f, 450f, 304f), Palette.Cream);
+        var (buy, price) = StoreButton(sky, Place.BottomRight(-245f, 84f, 450f, 140f));
+        return Offer(card, shelf, new Vector2(134f, 134f), buy, price);
     }
 
     private static RealShopOffer Bundle(string title, Picture art, Color color)
     {
         var (card, shelf, strip) = Wide(title, art, color);
         var (buy, price) = StoreButton(strip, PricePlace);
-        return Offer(card, shelf, new Vector2(184f, 134f), buy, price);
+        return Offer(card, shelf, new Vector2(176f, 136f), buy, price);
     }
 
     /// <summary>
@@ -95,7 +95,7 @@ public static class ShopCards
     private static RealShopOffer Offer(Box card, Box shelf, Vector2 goodSize, Button buy, Label price)
     {
         // Filled in pairs from the top down, so that four goods make a square as six make two rows.
-        var goods = shelf.Add(new Flow(Place.Fill(), Axis.Y, spacing: 2f) { PerLine = 2 });
+        var goods = shelf.Add(new Flow(Place.Fill(), Axis.Y, spacing: 10f) { PerLine = 2 });
         var offer = card.Attach(new RealShopOffer(price, goods) { ResourcePrefab = () => Good(goodSize) });
         buy.Wire(offer.BuyClick);
         return offer;
@@ -104,9 +104,9 @@ public static class ShopCards
     private static ResourceCount Good(Vector2 size)
     {
         var good = new Box(Place.Sized(size.X, size.Y), "Good");
-        var icon = good.Icon(null, Place.Fill(6f, 0f, 6f, size.Y * 0.2f));
+        var icon = good.Icon(null, Place.Fill(6f, 0f, 6f, size.Y * 0.26f));
         var style = Texts.Outlined(size.Y * 0.31f);
-        var count = good.Text("", style, Place.Bottom(0f, size.Y * 0.18f, size.X, size.Y * 0.42f));
+        var count = good.Text("", style, Place.Bottom(0f, size.Y * 0.15f, size.X, size.Y * 0.42f));
         return new IconAndText(good, icon, count).AsResourceCount();
     }
 }

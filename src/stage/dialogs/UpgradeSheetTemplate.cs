@@ -12,15 +12,15 @@ internal static class UpgradeSheetTemplate
     public static UpgradeTileDialog Build()
     {
         var body = new Box(Place.Fill(), "Upgrade sheet");
-        var sheet = body.Panel(Place.Bottom(0f, 0f, 1060f, Height + Sunk) with { Pivot = new(0.5f, 0f) });
+        var sheet = body.Panel(Place.Bottom(0f, 0f, Screen.Reference.X, Height + Sunk) with { Pivot = new(0.5f, 0f) });
         var header = sheet.Ribbon(
             UpgradeTileDialog.TileNamePlaceholder, Place.Top(0f, -14f, 800f, 156f), Palette.Orange);
         var rows = sheet.Column(Place.Top(0f, -290f, 920f, 350f), 10f);
         var level = Figure(rows, "Level", UpgradeTileDialog.LevelPlaceholder, Picture.Star);
         var income = Figure(rows, "Per hour", "", null);
         var capacity = Figure(rows, "Stores up to", "", null);
-        var offer = sheet.Put(Place.Top(0f, -595f, 920f, 200f), "Offer");
-        var prices = offer.Well(Place.Left(255f, 0f, 510f, 180f)).Grid(Place.Fill(), perLine: 2, spacing: 8f);
+        var offer = sheet.Put(Place.Top(0f, -582f, 920f, 200f), "Offer");
+        var prices = offer.Well(Place.Left(255f, 0f, 510f, 172f)).Grid(Place.Fill(), perLine: 2, spacing: 8f);
         var upgrade = offer.TextButton("Upgrade", Palette.Green, Place.Right(-195f, -4f, 390f, 156f));
 
         var dialog = new UpgradeTileDialog
@@ -42,7 +42,7 @@ internal static class UpgradeSheetTemplate
         sheet.Attach(new ShownWhile(rows, () => dialog.IsProducing));
         sheet.Attach(new ShownWhile(SawmillNote(sheet), () => !dialog.IsProducing));
         upgrade.Wire(dialog.ClickUpgrade);
-        sheet.CloseButton(Place.TopRight(-62f, -30f, 124f, 124f)).Wire(dialog.ClickClose);
+        sheet.CloseButton(Place.TopRight(-76f, -30f, 124f, 124f)).Wire(dialog.ClickClose);
 
         void Slide(float shown) => sheet.AnchoredPosition = new(0f, float.Lerp(-Height - (2f * Sunk), -Sunk, shown));
         return DialogFrame.HostUnwaiting(

@@ -5,9 +5,9 @@ public static partial class Tutorials
     private const int FirstZone = 1;
 
     /// <summary>
-    /// The zone's popup stands in the world, so it has no size on the screen to ask for until it shows.
+    /// The zone's button stands in the world, so it has no size on the screen to ask for until it shows.
     /// </summary>
-    private static readonly Vector2 ZoneOfferSize = new(520f, 360f);
+    private static readonly Vector2 ZoneButtonSize = new(400f, 116f);
     private static readonly Vector2 InventoryCellSize = new(186f, 186f);
     private static readonly Vector2 BelowTheZone = new(0f, -900f);
     private static readonly Vector2 OverTheField = new(0f, 980f);
@@ -18,7 +18,7 @@ public static partial class Tutorials
         var (gift, build) = (hud.GetPieceButtonView.GetPieceButton.Node, hud.BuildButton.Node);
         var (close, play) = (hud.CloseInventoryButton.Node, hud.PlayButton.Node);
         var zone = Cells(MetaFieldManager.Required.LockedCellGroups[FirstZone]);
-        var unlock = HintOn(ZoneOfferSize, isAbove: false, "Spend your magic cubes to blow the clouds away!");
+        var unlock = HintOn(ZoneButtonSize, isAbove: false, "Spend your magic cubes to blow the clouds away!");
         return new MetaTutorial
         {
             Configs = new MetaTutorial.Hints(

@@ -10,6 +10,7 @@ public static class VillageSigns
         var canvas = scene.Spawn(Canvas.InWorld("Signs", CanvasOrder.World)).Box;
         (canvas.Position, canvas.Euler) = (Vector3.UnitY * OfferHeight, VillageCameras.RuleAngles);
         canvas.Scale = VillageCameras.UnitsPerPixel;
+        Exit.Fading(canvas);
         var marks = canvas.Put(Place.Sized(0f, 0f), "Marks");
         marks.Attach(new MarkLayout());
         canvas.Attach(new MetaWorldCanvasView(ZoneOffer.Build(canvas), marks, Mark, Vector3.Zero));

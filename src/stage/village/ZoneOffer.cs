@@ -20,9 +20,9 @@ public sealed class ZoneOffer
     private readonly Label _advice;
     private readonly Button _open;
 
-    private ZoneOffer(Box canvas, string name)
+    private ZoneOffer(Box canvas)
     {
-        _root = canvas.Put(Place.Sized(0f, 0f), name);
+        _root = canvas.Put(Place.Sized(0f, 0f), "Zone offer");
         _root.Active = false;
         _bubble = _root.Surface(
             new SignSprite(Radius: 48f, Tail: 28f), Place.Sized(Width, Height) with { Pivot = new(0.5f, 0f) });
@@ -36,8 +36,7 @@ public sealed class ZoneOffer
 
     public static UnlockFieldCellsView Build(Box canvas)
     {
-        var parting = new ZoneOffer(canvas, "Parting zone offer");
-        var offer = new ZoneOffer(canvas, "Zone offer");
+        var offer = new ZoneOffer(canvas);
         var root = offer._root;
         offer._open.Wire(static () => MetaFieldManager.Required.UnlockCellForButton());
         var animator = root.Attach(new ClipPlayer(Motions.PopIn(offer._bubble, UnlockFieldCellsView.AppearClip)));
@@ -47,16 +46,8 @@ public sealed class ZoneOffer
             offer.ShowAffordable(MetaFieldManager.Spendable(ResourceType.MagicCube) >= view.Cost);
             offer.KeepOnScreen(Vector2.UnitY * Lift * MathF.Sqrt(view.Cost));
         }));
-        var exit = Motions.PopOut(parting._bubble);
-        root.Attach(new Understudy(parting._root, exit) { Dress = () => parting.Copy(offer) });
+        Exit.Moving(root, Motions.PopOut(offer._bubble).Pose);
         return view;
-    }
-
-    private void Copy(ZoneOffer offer)
-    {
-        (_root.LocalPosition, _bubble.Place) = (offer._root.LocalPosition, offer._bubble.Place);
-        (_size.Text, _price.Text) = (offer._size.Text, offer._price.Text);
-        ShowAffordable(offer._open.Interactable);
     }
 
     private void ShowAffordable(bool isAffordable)

@@ -45,7 +45,9 @@ public static class VillageStops
         });
         game.Ripen(0.6f);
         visit.Snap("village-rule");
-        game.OpenInventory();
+        game.Tap(MetaUI.Required.BuildButton);
+        visit.Strip("village-build-opening", seconds: 0.15f, frames: 4);
+        game.Wait(1f);
         visit.Snap("village-build");
         game.Hold(game.Village.Inventory[1], over: (5, 5));
         game.Wait(0.4f);

@@ -42,6 +42,6 @@ internal static class VillageHues
     public static readonly Paint VioletTiles = (Color.Hex(0x7248D2), Color.Hex(0x9C76F2));
     public static readonly Paint GreenTiles = (Color.Hex(0x23897A), Color.Hex(0x3FB596));
     public static readonly Paint Verdigris = (Color.Hex(0x35B5B8), Color.Hex(0x7BE3D6));
-    public static readonly Paint Slate = (Color.Hex(0x474870), Color.Hex(0x686C9C));
+    public static readonly Paint Copper = (Color.Hex(0xF0642A), Color.Hex(0xFFA23E));
     public static readonly Paint Thatch = (Color.Hex(0xDE9A35), Color.Hex(0xF7C65A));
 }

@@ -8,8 +8,8 @@ public static class AdCartoon
     private const float WitchScale = 1.5f;
     private const float JuggleTurns = 2.4f;
 
-    private static readonly Vector2 JuggleCentre = new(0f, 110f);
-    private static readonly Vector2 JuggleReach = new(410f, 400f);
+    private static readonly Vector2 JuggleCentre = new(0f, 70f);
+    private static readonly Vector2 JuggleReach = new(420f, 480f);
 
     private static readonly (Picture Good, Picture Building)[] Tricks =
     [
@@ -28,8 +28,9 @@ public static class AdCartoon
         rays.Color = Color.White.Faded(0.3f);
         rays.Box.Spinning();
         screen.Text("A little magic goes a long way!", Texts.Outlined(62f), Place.Centre(0f, 680f, 980f, 110f));
-        AddWitch(screen.Put(Place.Centre(0f, 90f, 400f * WitchScale, 520f * WitchScale)).Bobbing(14f, 1.2f));
+        screen.Twinkles(Place.Centre(0f, 150f, 1500f, 800f));
         screen.Icon(new HillsSprite(), Place.Fill(0f, 360f, 0f, 0f) with { AnchorMax = new(1f, 0.5f) });
+        AddWitch(screen.Put(Place.Centre(0f, -20f, 400f * WitchScale, 520f * WitchScale)).Bobbing(14f, 1.2f));
 
         var poses = Tricks.Select((trick, index) => AddTrick(screen, trick.Good, trick.Building, index)).ToList();
         var bar = screen.Bar(Palette.Gold, Place.Bottom(0f, 170f, 900f, 44f));
@@ -44,6 +45,7 @@ public static class AdCartoon
     private static void AddWitch(Box witch)
     {
         var shoulder = new Vector2(234f / 400f, 1f - (318f / 520f));
+        witch.Icon(Picture.Cloud, Place.Bottom(0f, 20f, 460f, 260f));
         witch.Icon(Picture.WitchHair, Place.Fill());
         witch.Icon(Picture.WitchBody, Place.Fill());
         witch.Icon(Picture.WitchArm, Place.Fill() with { Pivot = shoulder }).Box.Swaying(10f, 0.6f);
@@ -54,10 +56,10 @@ public static class AdCartoon
 
     private static Action<float> AddTrick(Box screen, Picture good, Picture building, int index)
     {
-        const float Spacing = 196f;
+        const float Spacing = 200f;
         const float Toss = 0.1f;
-        var plot = new Vector2((index - ((Tricks.Length - 1) / 2f)) * Spacing, -540f);
-        var house = screen.Icon(building, Place.Centre(plot.X, plot.Y, 220f, 220f)).Box;
+        var plot = new Vector2((index - ((Tricks.Length - 1) / 2f)) * Spacing, -610f);
+        var house = screen.Icon(building, Place.Centre(plot.X, plot.Y, 200f, 200f)).Box;
         var ball = screen.Icon(good, Place.Sized(150f, 150f)).Box;
         var tossedAt = 0.1f + (index * 0.15f);
         return t =>

@@ -17,7 +17,8 @@ public sealed class CellCloud
 
     private static readonly Color Low = Color.Hex(0xEEF7FF);
     private static readonly Color High = new(1.03f, 1f, 0.985f);
-    private static readonly Color Golden = new(1.4f, 0.97f, 0.56f);
+    private static readonly Color LowGold = new(1.3f, 0.86f, 0.42f);
+    private static readonly Color HighGold = new(1.35f, 1.02f, 0.74f);
 
     private readonly CellView _view;
     private readonly Int2 _cell;
@@ -66,7 +67,7 @@ public sealed class CellCloud
         {
             _puff.Node.Scale = float.Lerp(size, toSize, share);
             _glow = float.Lerp(_glow, toGlow, share);
-            _puff.Tint = Color.Lerp(Color.Lerp(Low, High, _swell), Golden, _glow);
+            _puff.Tint = Color.Lerp(Color.Lerp(Low, High, _swell), Color.Lerp(LowGold, HighGold, _swell), _glow);
         }
     }
 

@@ -5,6 +5,7 @@ public sealed class InventoryTray
 {
     private const float Height = 470f;
     private const float Sunk = 110f;
+    private const float ButtonsAbove = 160f;
     private const float CardWidth = 226f;
     private const float CardHeight = 236f;
 
@@ -26,10 +27,9 @@ public sealed class InventoryTray
 
     public InventoryTray(Box column)
     {
-        Root = column.Put(Place.Fill(), "Build state").SlidingUp(Height);
+        Root = column.Put(Place.Fill(), "Build state").Sliding(Height + ButtonsAbove);
         Root.Active = false;
-        Panel = Root.Panel(PanelPlace);
-        AddExit(column);
+        Panel = Root.Panel(Place.Bottom(0f, (Height - Sunk) / 2f, Screen.Reference.X, Height + Sunk));
         Panel.Attach(new BlockCameraDragForElementView(useDragCheck: false));
         var title = Panel.Text("Drag a piece onto the grass", Texts.Heading, Place.Top(0f, -104f, 900f, 80f));
         Filters = Panel.Row(Place.Top(0f, -104f, 960f, 112f), spacing: 14f);
@@ -65,8 +65,6 @@ public sealed class InventoryTray
 
     public Button Done { get; }
 
-    private static Place PanelPlace => Place.Bottom(0f, (Height - Sunk) / 2f, Screen.Reference.X, Height + Sunk);
-
     public InventoryCellView Card()
     {
         var card = new Box(Place.Sized(CardWidth, CardHeight), "Piece");
@@ -86,14 +84,6 @@ public sealed class InventoryTray
         Cards.Children.Any(card => card.Active && card != AddPiece.Node) ? ""
         : MetaFieldManager.Required.Inventory.Count > 0 ? "You have no pieces of this kind."
         : "No pieces left. A free one comes every few hours.";
-
-    private void AddExit(Box column)
-    {
-        var parting = column.Put(Place.Fill(), "Parting tray");
-        parting.Panel(PanelPlace);
-        var exit = new Clip("sink", Motions.PopOutSeconds, t => parting.AnchoredPosition = new(0f, -Height * t));
-        Root.Attach(new Understudy(parting, exit));
-    }
 
     private Button AddShopCard()
     {

@@ -11,22 +11,21 @@ public sealed class RulePanel
 
     public RulePanel(Box column)
     {
-        Root = column.Put(Place.Fill(), "Rule state");
-        var buttons = Root.Put(Place.Fill(), "Buttons").SlidingUp(Row + SideHeight);
-        Build = SideButton(buttons, "Build", Picture.Build, Palette.Orange, Row).Wire(
+        Root = column.Put(Place.Fill(), "Rule state").Sliding(Row + (2f * SideHeight));
+        Build = SideButton(Root, "Build", Picture.Build, Palette.Orange, Row).Wire(
             static () => MetaUI.Required.OpenBuildState());
         AddPieceCount(Build.Box);
-        Craft = SideButton(buttons, "Craft", Picture.Craft, Palette.Blue, Row + SideHeight + 20f)
+        Craft = SideButton(Root, "Craft", Picture.Craft, Palette.Blue, Row + SideHeight + 20f)
             .Opens(static hud => hud.OpenCraftsDialog());
-        FreePiece = AddFreePiece(buttons);
+        FreePiece = AddFreePiece(Root);
 
-        Play = buttons.PlateButton(Palette.Green, Place.Bottom(0f, Row, 540f, SideHeight), radius: 56f)
+        Play = Root.PlateButton(Palette.Green, Place.Bottom(0f, Row, 540f, SideHeight), radius: 56f)
             .Wire(static () => MetaFieldManager.Required.PlayCoreGame());
         Play.Box.Pulsing(amount: 0.015f, seconds: 1.8f);
         var face = Play.Box.Face();
         face.Text("Play", Texts.Outlined(86f), Place.Centre(0f, 22f, 440f, 112f));
         PlayText = face.Text("", Texts.Outlined(42f).In(Palette.Cream), Place.Centre(0f, -53f, 440f, 54f));
-        var noLives = buttons.Badge("Out of lives", Place.Bottom(0f, Row + (SideHeight / 2f) + 12f, 320f, 76f)).Box;
+        var noLives = Root.Badge("Out of lives", Place.Bottom(0f, Row + (SideHeight / 2f) + 12f, 320f, 76f)).Box;
         noLives.PoppingIn().Active = false;
         Play.Node.Attach(new EveryFrame(() =>
         {

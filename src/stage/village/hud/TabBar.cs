@@ -16,7 +16,7 @@ public static class TabBar
     /// <summary>Adds the bar, which gives way to the inventory and the hammer.</summary>
     public static Node Build(Box column, Node ruleState)
     {
-        var shown = column.Put(Place.Fill(), "Tab bar").SlidingUp(Selected.Size.Y);
+        var shown = column.Put(Place.Fill(), "Tab bar").Sliding(Selected.Size.Y);
         var row = shown.Row(Place.Bottom(0f, (Idle.Size.Y / 2f) - Sunk, Screen.Reference.X, Selected.Size.Y));
         var faces = new Dictionary<MetaTab, Image>
         {

@@ -64,12 +64,13 @@ public static class VillageHud
         open(MetaUI.Required);
     });
 
-    /// <summary>Slides up from below the screen whenever it becomes active.</summary>
-    public static Box SlidingUp(this Box box, float pixels)
+    /// <summary>Slides up from below the screen when it becomes active, and back when it is switched off.</summary>
+    public static Box Sliding(this Box box, float pixels)
     {
         var rest = box.AnchoredPosition;
-        return box.Playing(new Clip(
-            "slide", 0.25f, t => box.AnchoredPosition = rest - (Vector2.UnitY * pixels * (1f - Eases.OutQuad(t)))));
+        void Sink(float share) => box.AnchoredPosition = rest - (Vector2.UnitY * pixels * share);
+        Exit.Moving(box, Sink);
+        return box.Playing(new Clip("slide", 0.25f, t => Sink(1f - Eases.OutQuad(t))));
     }
 
     private static Box HammerState(Node scene)
@@ -78,18 +79,16 @@ public static class VillageHud
         screen.Root.Active = false;
         var shade = screen.Root.Put(new Image(Palette.Shade), Place.Fill());
         shade.Node.Playing(new Clip("fade", 0.2f, t => shade.Alpha = HammerShade * t));
-        var parting = scene.Spawn(Canvas.OnScreen("Parting shade", CanvasOrder.Highlights)).Box.Dim();
-        var lift = new Clip("lift", Motions.PopOutSeconds, t => parting.Alpha = HammerShade * (1f - t));
-        screen.Root.Attach(new Understudy(parting.Node, lift));
+        Exit.Fading(screen.Root);
         SceneParts.ShowHighlights(screen.Root);
         screen.Safe.SiblingIndex = screen.Root.Children.Count;
 
-        var hint = screen.Column.Card(Place.Bottom(0f, 200f, 960f, 280f)).SlidingUp(360f);
+        var hint = screen.Column.Card(Place.Bottom(0f, 200f, 960f, 280f)).Sliding(360f);
         hint.Icon(Picture.Hammer, Place.Left(150f, 20f, 220f, 220f)).Box.Swaying(degrees: 10f, seconds: 1.2f);
-        hint.Text("Tap a tile to knock it down", Texts.Ink(46f), Place.Top(120f, -62f, 660f, 70f));
+        hint.Text("Tap a tile to knock it down", Texts.Ink(46f), Place.Top(110f, -66f, 620f, 70f));
 
         // Any press ends the hammer's turn, so the way out needs no action of its own.
-        hint.TextButton("Cancel", Palette.Red, Place.Bottom(120f, 104f, 380f, 124f));
+        hint.TextButton("Cancel", Palette.Red, Place.Bottom(110f, 104f, 380f, 124f));
         return screen.Root;
     }
 }

@@ -5,6 +5,9 @@ internal static class Workshops
 {
     private static readonly Paint Shingles = (Hues.Soil, Hues.Timber);
 
+    /// <summary>The smithy and the mine stand among peaks and ore, and must rise above them.</summary>
+    private static readonly Vector3 Tall = new(1.12f, 1.5f, 1.12f);
+
     public static CellModel Sawmill() => Plots.Large(VillageHues.Pasture, pen =>
     {
         pen.At(0.05f, 0f, -0.1f).Clearing(0.84f, VillageHues.Footpath, 7);
@@ -21,16 +24,18 @@ internal static class Workshops
         }
     });
 
-    public static CellModel Smithy() => Plots.Single(VillageHues.Cobbles.Darker(0.1f), pen =>
+    public static CellModel Smithy() => Plots.Single(VillageHues.Footpath, yard =>
     {
-        pen.At(-0.17f, 0f, 0.13f).Scaled(0.85f).House(new(0.56f, 0.42f, 0.62f), VillageHues.Slate, Hues.Stone);
+        var pen = yard.Scaled(Tall.X, Tall.Y, Tall.Z);
+        pen.At(-0.17f, 0f, 0.13f).Scaled(0.85f).House(new(0.56f, 0.42f, 0.62f), VillageHues.Copper, VillageHues.Whitewash);
         Forge(pen.At(0.26f, 0f, 0.14f));
         Anvil(pen.At(0.2f, 0f, -0.32f));
     });
 
-    public static CellModel Mine() => Plots.Single(VillageHues.Cobbles, pen =>
+    public static CellModel Mine() => Plots.Single(VillageHues.Footpath, yard =>
     {
-        pen.At(-0.12f, 0f, 0.15f).Scaled(1f, 1f, 0.85f).Rock(0.42f, 0.66f, VillageHues.Granite, 3, 5);
+        var pen = yard.Scaled(Tall.X, Tall.Y, Tall.Z);
+        pen.At(-0.12f, 0f, 0.15f).Scaled(1f, 1f, 0.85f).Rock(0.42f, 0.66f, VillageHues.Cliff, 3, 5);
         pen.At(-0.16f, 0.48f, 0.04f).Rock(0.12f, 0.2f, VillageHues.Nugget, 2, 4);
         Headframe(pen.At(0.28f, 0f, 0.2f));
         Adit(pen.At(-0.12f, 0f, -0.26f));
@@ -60,7 +65,7 @@ internal static class Workshops
 
     private static void Forge(MeshBuilder pen)
     {
-        var brick = VillageHues.Cliff;
+        var brick = VillageHues.BarnRed;
         Ring[] stack =
             [(0f, 0f, brick.Foot), (0f, 0.3f, brick.Top), (0.08f, 0.44f, brick.Foot), (0.09f, 0.86f, brick.Top)];
         pen.Slab(0.34f, 0.38f, 0f, 0, stack);
@@ -97,11 +102,11 @@ internal static class Workshops
     private static void Headframe(MeshBuilder pen)
     {
         var axle = new Vector3(0f, 0.74f, 0f);
-        pen.Beam(new(-0.16f, 0f, 0f), axle, 0.06f, VillageHues.Planks);
-        pen.Beam(new(0.16f, 0f, 0f), axle, 0.06f, VillageHues.Planks);
+        pen.Beam(new(-0.16f, 0f, 0f), axle, 0.08f, VillageHues.BarnRed);
+        pen.Beam(new(0.16f, 0f, 0f), axle, 0.08f, VillageHues.BarnRed);
         pen.At(0f, 0.3f, -0.035f).Panel(0.26f, 0.05f, Hues.Timber);
         var wheel = pen.At(axle with { Z = -0.05f }).Turned(-90f, 0f, 0f);
-        wheel.Lathe(Outlines.Circle(10, 1f), (0.2f, 0f, Hues.Iron), (0.14f, 0.02f, Hues.Iron));
+        wheel.Lathe(Outlines.Circle(10, 1f), (0.23f, 0f, Hues.Gold), (0.14f, 0.02f, Hues.Gold));
         wheel.Patch(0.3f, 0.04f, Hues.TimberLight);
         wheel.Patch(0.04f, 0.3f, Hues.TimberLight);
     }
