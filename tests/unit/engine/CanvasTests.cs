@@ -86,6 +86,23 @@ public sealed class CanvasTests : EngineFixture
     }
 
     [Fact]
+    public void An_afterimage_shows_what_a_hidden_box_showed_and_lets_presses_through()
+    {
+        PutButton(_screen, "under");
+        var gone = PutButton(_screen, "gone").Box;
+        gone.Attach(new Image(Color.White));
+        gone.Put(new Image(Color.White), Place.Fill()).Node.Active = false;
+        var shown = Draw().Quads.Single();
+
+        gone.Active = false;
+        _screen.Put(new Afterimage(gone) { Alpha = 0.5f }, Place.Fill());
+        Gesture(Middle, Middle);
+
+        Assert.Equal(shown with { Tint = Color.White with { A = 0.5f } }, Draw().Quads.Single());
+        Assert.Equal(["under"], Heard);
+    }
+
+    [Fact]
     public void In_a_list_a_sideways_drag_scrolls_an_upward_drag_goes_to_the_item_and_neither_clicks()
     {
         var view = _screen.Put(Place.Sized(400f, 400f));
