@@ -67,14 +67,14 @@ public static class ShopCards
         card.Seal("Only\nonce", Palette.Violet, Place.BottomLeft(128f, 146f, 190f, 190f));
         var shelf = sky.Well(Place.TopRight(-245f, -228f, 450f, 304f), Palette.Cream);
         var (buy, price) = StoreButton(sky, Place.BottomRight(-245f, 84f, 450f, 140f));
-        return Offer(card, shelf, new Vector2(134f, 134f), buy, price);
+        return Offer(card, shelf, new Vector2(134f, 130f), buy, price);
     }
 
     private static RealShopOffer Bundle(string title, Picture art, Color color)
     {
         var (card, shelf, strip) = Wide(title, art, color);
         var (buy, price) = StoreButton(strip, PricePlace);
-        return Offer(card, shelf, new Vector2(176f, 136f), buy, price);
+        return Offer(card, shelf, new Vector2(176f, 130f), buy, price);
     }
 
     /// <summary>
@@ -89,7 +89,7 @@ public static class ShopCards
         window.Icon(art, Place.Left(200f, -2f, 360f, 315f));
         var strip = face.Put(Place.Bottom(0f, StripHeight / 2f, face.Size.X, StripHeight));
         strip.Text(title, Texts.Outlined(56f).Left, Place.Fill(34f, 0f, 400f, 0f));
-        return (card, window.Put(Place.Fill(380f, 6f, 10f, 0f)), strip);
+        return (card, window.Put(Place.Fill(380f, 4f, 10f, 14f)), strip);
     }
 
     private static RealShopOffer Offer(Box card, Box shelf, Vector2 goodSize, Button buy, Label price)

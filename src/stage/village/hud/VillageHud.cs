@@ -85,7 +85,7 @@ public static class VillageHud
 
         var hint = screen.Column.Card(Place.Bottom(0f, 200f, 960f, 280f)).Sliding(360f);
         hint.Icon(Picture.Hammer, Place.Left(150f, 20f, 220f, 220f)).Box.Swaying(degrees: 10f, seconds: 1.2f);
-        hint.Text("Tap a tile to knock it down", Texts.Ink(46f), Place.Top(110f, -66f, 620f, 70f));
+        hint.Text("Tap a lit tile to remove it", Texts.Ink(46f), Place.Top(110f, -66f, 620f, 70f));
 
         // Any press ends the hammer's turn, so the way out needs no action of its own.
         hint.TextButton("Cancel", Palette.Red, Place.Bottom(110f, 104f, 380f, 124f));
