@@ -27,7 +27,8 @@ internal static class Workshops
     public static CellModel Smithy() => Plots.Single(VillageHues.Footpath, yard =>
     {
         var pen = yard.Scaled(Tall.X, Tall.Y, Tall.Z);
-        pen.At(-0.17f, 0f, 0.13f).Scaled(0.85f).House(new(0.56f, 0.42f, 0.62f), VillageHues.Copper, VillageHues.Whitewash);
+        pen.At(-0.17f, 0f, 0.13f).Scaled(0.85f)
+            .House(new(0.56f, 0.42f, 0.62f), VillageHues.Copper, VillageHues.Whitewash);
         Forge(pen.At(0.26f, 0f, 0.14f));
         Anvil(pen.At(0.2f, 0f, -0.32f));
     });
