@@ -2,7 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Plovandra.Tests;
 
-/// <summary>Where to click is found by rehearsing on the headless host, which lays out the same screen.</summary>
 public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
 {
     private const string SoundFile = "sound.raw";
@@ -17,9 +16,9 @@ public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
     [Fact]
     public void A_new_player_drags_the_first_piece_into_its_gap_with_the_mouse()
     {
-        using var game = Start(Scenes.Level);
+        using var game = RealGame.Start(_data, Scenes.Level);
 
-        MakeFirstMove(game);
+        game.MakeFirstMove();
         game.Close();
 
         Assert.All(
@@ -31,17 +30,16 @@ public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
     public void One_instant_click_finds_its_button_in_a_window_that_has_been_resized()
     {
         Int2 wide = (780, 600);
-        var saver = OnDisk();
+        var saver = _data.OnDisk();
         (saver.WindowSize, saver.Host.Clock.Now) = (wide, DateTime.Now);
-        var play = Rehearse(saver.Start(saver.NewRecord(Playing.Veteran)), _ =>
-            InputQueue.ToWindow(Player.PointOf(World.FindAll<Label>().First(label => label.Text == "Play"))));
-        using var game = Start(Scenes.Village);
+        var play = Rehearsal.Of(saver.Start(saver.NewRecord(Playing.Veteran)), _ => Rehearsal.PixelOf("Play"));
+        using var game = RealGame.Start(_data, Scenes.Village);
 
         VirtualDisplay.Run("xdotool", "windowmove", game.Window, 0, 0);
         VirtualDisplay.Run("xdotool", "windowsize", "--sync", game.Window, wide.X, wide.Y);
         game.Click(play);
 
-        game.WaitUntil(() => game.Read("game.log").Contains(GameLoop.Showing(Scenes.Level)));
+        game.WaitUntil(() => game.HasShown(Scenes.Level));
         game.Close();
     }
 
@@ -50,19 +48,18 @@ public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
     [InlineData("INT")]
     public void A_signal_is_an_orderly_quit(string signal)
     {
-        using var game = Start(Scenes.Level);
+        using var game = RealGame.Start(_data, Scenes.Level);
 
         game.Signal(signal);
 
         game.AssertOrderlyEnd();
-        Assert.False(OnDisk().Stored.FirstLaunch);
+        Assert.False(_data.OnDisk().Stored.FirstLaunch);
     }
 
     [Fact]
     public void Music_reaches_the_device_and_rests_while_the_window_is_out_of_sight()
     {
-        using var game = Start(
-            Scenes.Level, Recording);
+        using var game = RealGame.Start(_data, Scenes.Level, Recording);
         game.WaitUntil(() => IsSounding() == true);
 
         VirtualDisplay.Run("xdotool", "windowunmap", game.Window);
@@ -79,15 +76,15 @@ public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
     public void Without_music_four_lines_clear_loudly_but_unclipped_or_with_sound_off_in_silence(
         bool isSoundOn, float lowestPeak, float highestPeak)
     {
-        var saver = OnDisk();
+        var saver = _data.OnDisk();
         saver.Store(saver.NewRecord(0, record =>
         {
             record.SettingsData.IsMusicOn = false;
             record.SettingsData.IsSoundOn = isSoundOn;
         }));
-        using var game = Start(Scenes.Level, Recording);
+        using var game = RealGame.Start(_data, Scenes.Level, Recording);
 
-        MakeFirstMove(game);
+        game.MakeFirstMove();
         game.Close();
 
         Assert.InRange(Recorded().Max(Math.Abs), lowestPeak, highestPeak);
@@ -104,38 +101,7 @@ public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.Empty(_data.Names);
     }
 
-    private static T Rehearse<T>(Player player, Func<Player, T> look)
-    {
-        using (player)
-        {
-            return look(player);
-        }
-    }
-
-    private RealGame Start(string scene, params string[] words)
-    {
-        var game = new RealGame(_data, ["--size", "540x960", "--seed", "1", .. words]);
-        game.WaitUntil(() => game.Read("game.log").Contains(GameLoop.Showing(scene)));
-        return game;
-    }
-
-    private void MakeFirstMove(RealGame game)
-    {
-        var (from, to) = Rehearse(Playing.Fresh(), rehearsal => (
-            InputQueue.ToWindow(Player.PointOf(rehearsal.Tray[0].Node.Position)),
-            InputQueue.ToWindow(Player.DropPoint(rehearsal.Tray[0].Data, at: (3, 3)))));
-
-        // The piece cannot be picked up until it has grown in. The tutorial reports its start, and then its end.
-        game.WaitUntil(() =>
-        {
-            game.Drag(from, to);
-            return OnDisk().Events("tutorial").Count == 2;
-        });
-    }
-
     private float[] Recorded() => [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(_data[SoundFile]).AsSpan())];
-
-    private Player OnDisk() => new() { Host = new HeadlessHost { Storage = new DiskStorage(_data.Root) } };
 
     /// <summary>
     /// Whether the last half second that the device was given holds anything; null before there is that much.

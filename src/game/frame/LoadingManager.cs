@@ -74,13 +74,7 @@ public sealed class LoadingManager(MainMetaConfig mainMetaConfig, ICloudCore clo
         }
 
         record.LastLaunchGameVersion = VersionUtils.AppVersion;
-        if (record.FieldRows.Length == 0)
-        {
-            // A record without a grid gets a locked one, which only locked zones can open again.
-            MetaFieldManager.CreateLockedMetaField(mainMetaConfig.FieldSize);
-            record.RemainedLockedZones = new GameDataForSave().RemainedLockedZones;
-            record.FigureFormsData.Clear();
-        }
+        SaveRepair.Mend(record, mainMetaConfig);
     }
 
     private async Task LoadManagers()

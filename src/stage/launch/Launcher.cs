@@ -13,7 +13,7 @@ public static class Launcher
             return LaunchEditor(host, content, options);
         }
 
-        var check = new SaveCheck(content.Avatars.PossibleAvatars.Count, CellsFile.VillageTypes.ToHashSet());
+        var check = new SaveCheck(CellsFile.VillageTypes.ToHashSet());
         var world = new World(host, options.Seed, check.Verify);
         world.Run(() => StartGame(world, content, options));
         return world;

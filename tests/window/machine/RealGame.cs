@@ -49,6 +49,26 @@ public sealed class RealGame : IDisposable
         }
     }
 
+    /// <summary>Launches at the rehearsals' size and waits for a scene.</summary>
+    public static RealGame Start(TemporaryFolder data, string scene, params string[] words)
+    {
+        // An earlier run's log would tell of the scene too soon.
+        File.Delete(data["game.log"]);
+        var game = new RealGame(data, ["--size", "540x960", "--seed", "1", .. words]);
+        try
+        {
+            game.WaitUntil(() => game.HasShown(scene));
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    public bool HasShown(string scene) => Read("game.log").Contains(GameLoop.Showing(scene));
+
     /// <summary>A file of the data folder as it is now; empty if there is none.</summary>
     public string Read(string name) => File.Exists(_data[name]) ? File.ReadAllText(_data[name]) : "";
 
@@ -75,6 +95,28 @@ public sealed class RealGame : IDisposable
 
     public void Click(Vector2 pixel) => VirtualDisplay.Run("xdotool", [.. MoveTo(pixel), "click", 1]);
 
+    /// <summary>Drags the first level's piece into its gap.</summary>
+    public void MakeFirstMove()
+    {
+        var (from, to) = Rehearsal.Of(Playing.Fresh(), rehearsal => (
+            InputQueue.ToWindow(Player.PointOf(rehearsal.Tray[0].Node.Position)),
+            InputQueue.ToWindow(Player.DropPoint(rehearsal.Tray[0].Data, at: (3, 3)))));
+
+        // The piece cannot be picked up until it has grown in. The tutorial reports its start, and then its end.
+        WaitUntil(() =>
+        {
+            Drag(from, to);
+            return _data.OnDisk().Events("tutorial").Count == 2;
+        });
+    }
+
+    /// <summary>Sends SIGKILL, with no process to start first as <see cref="Signal"/> has.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
     public void Signal(string name) => VirtualDisplay.Run("sh", "-c", $"kill -{name} {_process.Id}");
 
     /// <summary>Clicks the close button, and checks that the game ended in good order.</summary>
@@ -98,8 +140,7 @@ public sealed class RealGame : IDisposable
 
     public void Dispose()
     {
-        _process.Kill();
-        _process.WaitForExit();
+        Kill();
         _process.Dispose();
     }
 

@@ -12,5 +12,8 @@ public sealed class TemporaryFolder : IDisposable
         .Select(path => Path.GetRelativePath(Root, path))
         .Order();
 
+    /// <summary>A headless player whose data folder this is.</summary>
+    public Player OnDisk() => new() { Host = new HeadlessHost { Storage = new DiskStorage(Root) } };
+
     public void Dispose() => Directory.Delete(Root, recursive: true);
 }

@@ -13,8 +13,7 @@ public sealed partial class Player
     public GameDataForSave Record => StorageManager.GameDataMain;
 
     /// <summary>The record that a launch would find in the storage now.</summary>
-    public GameDataForSave Stored =>
-        SaveFormat.Read(JsonElement.Parse(ReadFile("prefs.json")).GetProperty(StorageManager.Key).ToString());
+    public GameDataForSave Stored => StoredIn("prefs.json");
 
     public DialogBase? Dialog => DialogsManager.Instance?.CurrentDialog;
 
@@ -50,11 +49,18 @@ public sealed partial class Player
         return record;
     }
 
+    /// <summary>The record in a file of the data folder.</summary>
+    public GameDataForSave StoredIn(string file) =>
+        SaveFormat.Read(JsonElement.Parse(ReadFile(file)).GetProperty(StorageManager.Key).ToString());
+
     /// <summary>Puts a record into the storage, for the next launch to find.</summary>
-    public void Store(GameDataForSave record) => Host.Storage.Write("prefs.json", JsonSerializer.SerializeToUtf8Bytes(
+    public void Store(GameDataForSave record) => Store(SaveFormat.Write(record));
+
+    /// <inheritdoc cref="Store(GameDataForSave)"/>
+    public void Store(string recordText) => Host.Storage.Write("prefs.json", JsonSerializer.SerializeToUtf8Bytes(
         new Dictionary<string, object>
         {
-            [StorageManager.Key] = SaveFormat.Write(record),
+            [StorageManager.Key] = recordText,
             [VersionUtils.Key] = VersionUtils.Encode(VersionUtils.AppVersion),
         }));
 

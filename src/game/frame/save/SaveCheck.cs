@@ -1,7 +1,10 @@
 namespace Plovandra.Game;
 
-/// <summary>Tells whether stored preferences hold a record that the game can play. Safe on any thread.</summary>
-public sealed class SaveCheck(int avatarCount, IReadOnlySet<CellType> villageTypes)
+/// <summary>
+/// Tells whether stored preferences hold a record that the game can play, if need be after <see cref="SaveRepair"/>.
+/// Safe on any thread.
+/// </summary>
+public sealed class SaveCheck(IReadOnlySet<CellType> villageTypes)
 {
     /// <exception cref="InvalidDataException">The record holds something that the game cannot use.</exception>
     /// <exception cref="System.Text.Json.JsonException">The text is not a record.</exception>
@@ -30,8 +33,9 @@ public sealed class SaveCheck(int avatarCount, IReadOnlySet<CellType> villageTyp
         string[] dates =
             [record.LastTimeRateUsShowed, record.LastHealthRecoveryTime, record.LastExitTime, record.LastGetPieceTime];
         Require(dates.All(DateText.IsValid), "a date cannot be read");
+
+        // No repair could give back the levels won, but the backup may.
         Require(record.CurMaxLevel >= 0, "the level is negative");
-        Require(record.ProfileAvatar >= 0 && record.ProfileAvatar < avatarCount, "the avatar does not exist");
         Require(record.ResourcesCount.Values.Append(record.SessionSeconds).All(float.IsFinite), "a number is too large");
     }
 
@@ -41,9 +45,6 @@ public sealed class SaveCheck(int avatarCount, IReadOnlySet<CellType> villageTyp
         var rows = record.FieldRows;
         Require(rows.All(row => row.RowCells?.Length == rows.Length), "the village is not square");
         Require(rows.All(row => row.RowCells.All(IsSound)), "a village cell is of no known kind");
-        Require(
-            record.RemainedLockedZones.All(zone => zone is >= 1 and <= GameDataForSave.ZoneCount),
-            "a locked zone does not exist");
         Require(record.FigureFormsData.All(form => form.FormCoordinates is not null), "a placed piece has no cells");
         Require(record.InventoryFigures.All(piece => piece.FormName is not null), "an inventory piece has no form");
     }

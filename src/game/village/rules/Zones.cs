@@ -3,7 +3,7 @@ namespace Plovandra.Game;
 /// <summary>The rules of the village's locked zones.</summary>
 public static class Zones
 {
-    private const int FirstZone = 1;
+    public const int FirstZone = 1;
 
     /// <summary>Each zone's cells on a field of the given size, in the order of the map.</summary>
     public static Dictionary<int, List<Int2>> CellsByZone(MetaStartLockedCellsFieldConfig map, int fieldSize) =>
