@@ -104,6 +104,19 @@ public sealed class OutcomeTests
     }
 
     [Fact]
+    public void A_level_that_follows_straight_on_a_win_shows_its_hud()
+    {
+        using var game = Playing.Level(field: [".WWWWWWW"], tasks: new() { [ResourceType.Wood] = 8 }, wins: 0);
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.Tap("Claim");
+        game.WaitForNoDialog();
+        game.Wait(1f);
+
+        Assert.False(GameEntryPoint.Required._gameData.IsGameEnded);
+        Inspection.TheLevelShowsItsHud(game);
+    }
+
+    [Fact]
     public void An_offer_of_moves_that_waits_behind_the_question_to_leave_does_not_follow_to_the_village()
     {
         using var game = Playing.Level(moves: 1, field: ["WWWWWWW."]);

@@ -18,7 +18,10 @@ public sealed class RealGame : IDisposable
     public RealGame(TemporaryFolder data, params string[] words)
     {
         _data = data;
-        var start = new ProcessStartInfo("dotnet", [typeof(HiddenWindow).Assembly.Location, "--data-dir", data.Root])
+
+        // Tests that run as a background job would hand down their deafness to Ctrl+C.
+        string[] command = ["--default-signal=INT", "dotnet", typeof(HiddenWindow).Assembly.Location];
+        var start = new ProcessStartInfo("env", [.. command, "--data-dir", data.Root])
         {
             RedirectStandardError = true,
             Environment = { ["SDL_AUDIO_DRIVER"] = "none", ["SDL_LOGGING"] = "*=quiet" },

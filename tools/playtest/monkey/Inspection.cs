@@ -41,6 +41,16 @@ public static class Inspection
         }
     }
 
+    /// <summary>A level can be played on with no display at all, so nothing else would miss it.</summary>
+    public static void TheLevelShowsItsHud(Player player)
+    {
+        var isInPlay = GameEntryPoint.Instance is { _gameData.IsGameEnded: false } && player.Dialog is null;
+        for (var node = isInPlay ? GameUI.Required.GoalView.Node : null; node is not null; node = node.Parent)
+        {
+            Require(node.Get<Group>() is not { Alpha: < 1f }, $"{node} has faded and not come back.");
+        }
+    }
+
     public static void Require(bool holds, string otherwise)
     {
         if (!holds)

@@ -21,6 +21,7 @@ public sealed partial class Monkey
         _player.WaitUntil(() => _player.Scene != Scenes.Loading);
         WaitForQuiet();
         Inspection.FieldMatchesItsViews(_player);
+        Inspection.TheLevelShowsItsHud(_player);
         GetOn();
         _player.FrameSeconds = usual;
     }

@@ -50,10 +50,8 @@ public static partial class LevelHud
         column.Attach(new EveryFrame(() =>
         {
             var isOver = DialogsManager.Instance?.CurrentDialog is WinDialog or LoseDialog;
-            if (isOver || group.Alpha < 1f)
-            {
-                group.Alpha = Math.Max(group.Alpha - (Time.Delta / Motions.PopOutSeconds), 0f);
-            }
+            var step = Time.Delta / Motions.PopOutSeconds;
+            group.Alpha = Math.Clamp(group.Alpha + (isOver ? -step : step), 0f, 1f);
         }));
     }
 
