@@ -1,6 +1,7 @@
 # Shared by the scripts beside it. They stay in the caller's folder, so relative paths mean what the caller expects.
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+programs=$root/artifacts/programs
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 fail() {
@@ -10,10 +11,13 @@ fail() {
 
 command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed, and 'dotnet' is not on the path."
 
-# Builds in Release, and shows the compiler's output only if it fails.
+# Builds a project into $programs/<its folder>, precompiled for this machine as the packages are, so that it starts
+# quickly. The compiler's output is shown only if it fails.
 build() {
   local output
-  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || fail "$output"
+  output=$(dotnet publish "$root/$1" --configuration Release --use-current-runtime --no-self-contained \
+    -property:PublishReadyToRun=true --artifacts-path "$programs/build" --output "$programs/$1" \
+    --verbosity quiet 2>&1) || fail "$output"
 }
 
 # Installs what it takes to open and work a window on a Linux machine that has no screen.

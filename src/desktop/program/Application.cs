@@ -9,6 +9,7 @@ internal static class Application
     /// <returns>The exit code.</returns>
     public static int Run(Arguments arguments)
     {
+        StartUpProfile.Follow();
         using var quit = new CancellationTokenSource();
         using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
         using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
@@ -25,8 +26,7 @@ internal static class Application
 
     private static int Open(Arguments arguments, CancellationToken quit)
     {
-        var loading = Task.Run(() => Load(arguments.ContentFolder));
-        HeadStart.BeforeContent();
+        var loading = HeadStart.Load(arguments.ContentFolder);
 
         // All that can refuse to start comes before the data folder is touched.
         using var window = OpenWindow(arguments.Size, loading);
@@ -47,13 +47,6 @@ internal static class Application
             log.LogCritical(crash, "The game stopped.");
             return Fail($"The game stopped: {crash.Message} The log has more.");
         }
-    }
-
-    private static GameContent Load(string folder)
-    {
-        var content = GameContent.Load(folder);
-        HeadStart.AfterContent();
-        return content;
     }
 
     private static GameWindow OpenWindow(Int2? size, Task loading)

@@ -3,6 +3,11 @@ namespace Plovandra.Desktop;
 /// <summary>Runs a world in a window: events in, a step, a picture out.</summary>
 internal sealed class GameLoop(World world, GameWindow window, DesktopHost host)
 {
+    /// <summary>
+    /// The services take this many frames to answer at start-up, and need not wait for the display in between.
+    /// </summary>
+    private const int UnseenFrames = 4;
+
     private readonly WindowEvents _events = new(world, window);
     private readonly FramePacer _pacer = new();
     private string? _shownScene;
@@ -12,6 +17,11 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopHost host)
 
     public void Run(CancellationToken quit)
     {
+        for (var frame = 0; frame < UnseenFrames; frame++)
+        {
+            Step();
+        }
+
         window.Show();
         while (!quit.IsCancellationRequested && !_events.IsCloseRequested)
         {
@@ -24,19 +34,24 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopHost host)
                 continue;
             }
 
-            RunFrame(_pacer.BeginFrame());
+            Step();
+            Draw();
             _pacer.AwaitNextFrame(Math.Min(world.FrameRateCap, window.UsefulFrameRate));
         }
     }
 
-    private void RunFrame(float seconds)
+    private void Step()
     {
         if (window.PixelSize is var size && size != world.WindowSize)
         {
             world.WindowSize = size;
         }
 
-        world.Step(seconds);
+        world.Step(_pacer.BeginFrame());
+    }
+
+    private void Draw()
+    {
         world.Draw();
         window.Present();
         if (_shownScene != world.Scene.Name)

@@ -33,36 +33,44 @@ public sealed record GameContent
 
     public required AvatarsConfig Avatars { get; init; }
 
+    /// <param name="picturesRead">Called as soon as the pictures can be used, which is well before the rest.</param>
     /// <exception cref="ContentException">A file is missing or wrong.</exception>
-    public static GameContent Load(string folder)
+    public static GameContent Load(string folder, Action? picturesRead = null)
     {
         T Read<T>(string name, Func<ContentValue, T> read) => ContentFile.Read(Path.Combine(folder, name), read);
 
+        // The game waits for this at every launch, so files that need nothing of each other are read side by side.
+        var pictures = Task.Run(() => Pictures.Load(Path.Combine(folder, "pictures")));
         var settings = Read("settings.json", Settings.Read);
-        Pictures.Load(Path.Combine(folder, "pictures"));
+        var forms = Task.Run(() => Read("forms.json", TuningFiles.Forms));
+        var field = Task.Run(() => Read("level-field.json", TuningFiles.LevelField));
+        pictures.GetAwaiter().GetResult();
+        picturesRead?.Invoke();
+        var listings = Task.Run(() => Read("test-store.json", OffersFile.Listings));
+        var offers = Task.Run(() => Read("offers.json", root => OffersFile.Read(root, Await(listings))));
         var cells = Read("cells.json", CellsFile.Read);
-        var field = Read("level-field.json", TuningFiles.LevelField);
-        var levels = LevelFile.ReadAll(Path.Combine(folder, "levels"), cells, field.FieldSize);
+        var levels = Task.Run(() => LevelFile.ReadAll(Path.Combine(folder, "levels"), cells, Await(field).FieldSize));
         var village = Read("village.json", root => TuningFiles.Village(root, cells));
-        var zones = Read(ZoneMapFile.Name, root => ZoneMapFile.Read(root, village.FieldSize));
-        var listings = Read("test-store.json", OffersFile.Listings);
+        var zones = Task.Run(() => Read(ZoneMapFile.Name, root => ZoneMapFile.Read(root, village.FieldSize)));
         return new GameContent
         {
             Settings = settings,
-            Forms = Read("forms.json", TuningFiles.Forms),
             Cells = cells,
-            LevelField = field,
-            Campaign = Read("campaign.json", root => TuningFiles.Campaign(root, levels)),
             Boosters = Read("boosters.json", root => TuningFiles.Boosters(root, cells)),
             Drag = Read("drag.json", TuningFiles.Drag),
-            Village = village with { LockedCellsFieldConfig = zones },
             VillageStuff = new VillageStuffConfig(cells.Tile(CellType.Village)),
             Crafts = Read("crafts.json", root => CraftsFile.Read(root, cells, village)),
-            ShopOffers = Read("offers.json", root => OffersFile.Read(root, listings)),
-            StoreListings = listings,
             Avatars = Read("avatars.json", root => new AvatarsConfig(root.List(PictureOf, atLeast: 1))),
+            Forms = Await(forms),
+            LevelField = Await(field),
+            Village = village with { LockedCellsFieldConfig = Await(zones) },
+            ShopOffers = Await(offers),
+            StoreListings = Await(listings),
+            Campaign = Read("campaign.json", root => TuningFiles.Campaign(root, Await(levels))),
         };
     }
 
     internal static Sprite PictureOf(ContentValue name) => name.Name<Picture>().Sprite;
+
+    private static T Await<T>(Task<T> reading) => reading.GetAwaiter().GetResult();
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Plovandra.Stage;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Plovandra.Stage;
 /// </summary>
 public static class HeadStart
 {
+    /// <summary>Several jobs wait for the same library to start, and must not keep the others in the queue.</summary>
+    private const int Threads = 24;
+
     private const string AnyPicture = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
           <linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient>
@@ -13,21 +18,39 @@ public static class HeadStart
         </svg>
         """;
 
+    private static readonly Picture[] FirstSeen = [Picture.TitleScene, Picture.Logo, Picture.AppIcon, Picture.Cloud];
+
+    /// <summary>Reads the content on other threads, with everything else that can be made meanwhile.</summary>
+    public static Task<GameContent> Load(string folder)
+    {
+        ThreadPool.SetMinThreads(Math.Max(Threads, Environment.ProcessorCount), completionPortThreads: 1);
+        var loading = Task.Run(() =>
+        {
+            var content = GameContent.Load(folder, () => Array.ForEach(FirstSeen, picture => Rehearse(picture.Sprite)));
+            AfterContent();
+            return content;
+        });
+        BeforeContent();
+        return loading;
+    }
+
     /// <summary>The first picture and the first record are slow, since they start their libraries.</summary>
     public static void BeforeContent()
     {
-        Task.Run(() => new SvgSprite(AnyPicture).NaturalSize);
+        Rehearse(new SvgSprite(AnyPicture));
         Task.Run(() => SaveFormat.Read(SaveFormat.Write(new GameDataForSave())));
-        Task.Run(() => (Meadow.Create(), LevelModels.Board, VillageModels.Island()));
-        Task.Run(() => Array.ConvertAll(Enum.GetValues<CellType>(), CellModels.For));
+        Task.Run(() => (Meadow.Create(), LevelModels.Board, AllCellModels(), VillageModels.Island()));
+
+        static Array AllCellModels() => Array.ConvertAll(Enum.GetValues<CellType>(), CellModels.For);
     }
 
-    public static void AfterContent()
+    public static void AfterContent() =>
+        Task.Run(() => Array.ConvertAll(Enum.GetValues<Picture>(), picture => picture.Sprite.NaturalSize));
+
+    private static void Rehearse(Sprite sprite) => Task.Run(() =>
     {
-        Task.Run(() => Understand(Picture.AppIcon, Picture.TitleScene, Picture.Logo, Picture.Cloud));
-        Task.Run(() => Understand(Enum.GetValues<Picture>()));
-    }
-
-    private static Vector2[] Understand(params Picture[] pictures) =>
-        Array.ConvertAll(pictures, picture => picture.Sprite.NaturalSize);
+        using var bitmap = new SKBitmap(width: 8, height: 8);
+        using var canvas = new SKCanvas(bitmap);
+        sprite.Paint(canvas, bitmap.Info.Size);
+    });
 }
