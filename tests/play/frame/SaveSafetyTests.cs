@@ -12,6 +12,8 @@ public sealed class SaveSafetyTests
     [InlineData(@"^.*$", "\0\0\0\0")]
     [InlineData(@"(CurMaxLevel\\"":)\d+", @"$1\""many\""")]
     [InlineData(@"01/01/0001", "31/31/0001")]
+    [InlineData(VersionUtils.Key, "garbled")]
+    [InlineData(StorageManager.Key, "garbled")]
     [InlineData(@"(Key\\"":)2,", "${1}1,")]
     [InlineData(@"(RowCells\\"":\[)\{[^}]*\},", "$1")]
     public void A_damaged_save_is_kept_as_it_was_found_and_play_goes_on_from_the_backup(string pattern, string by)

@@ -12,6 +12,9 @@ public sealed class SaveCheck(IReadOnlySet<CellType> villageTypes)
     {
         var version = stored.GetInt(VersionUtils.Key);
         Require(version >= 0, "the version is negative");
+
+        // The two are always written together. Either alone would start a new game, and that over the backup too.
+        Require(stored.Has(StorageManager.Key) == stored.Has(VersionUtils.Key), "the game or its version is missing");
         if (stored.Has(StorageManager.Key) && VersionUtils.IsCompatible(VersionUtils.Decode(version)))
         {
             var record = SaveFormat.Read(stored.GetString(StorageManager.Key));
@@ -36,7 +39,8 @@ public sealed class SaveCheck(IReadOnlySet<CellType> villageTypes)
 
         // No repair could give back the levels won, but the backup may.
         Require(record.CurMaxLevel >= 0, "the level is negative");
-        Require(record.ResourcesCount.Values.Append(record.SessionSeconds).All(float.IsFinite), "a number is too large");
+        Require(
+            record.ResourcesCount.Values.Append(record.SessionSeconds).All(float.IsFinite), "a number is too large");
     }
 
     /// <summary>The village itself mends a grid of another size, stray forms and unknown inventory pieces.</summary>

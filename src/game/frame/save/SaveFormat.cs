@@ -50,10 +50,12 @@ public static class SaveFormat
             return map;
         }
 
-        public override void Write(Utf8JsonWriter writer, Dictionary<ResourceType, T> value, JsonSerializerOptions options) =>
+        public override void Write(
+            Utf8JsonWriter writer, Dictionary<ResourceType, T> value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, new Stored([.. value]), options);
 
-        private sealed record Stored([property: JsonPropertyName("_serializedList")] KeyValuePair<ResourceType, T>[] Entries);
+        private sealed record Stored(
+            [property: JsonPropertyName("_serializedList")] KeyValuePair<ResourceType, T>[] Entries);
     }
 
     private sealed class CellConverter : JsonConverter<Int2>
@@ -67,6 +69,7 @@ public static class SaveFormat
         public override void Write(Utf8JsonWriter writer, Int2 value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, new Stored(value.X, value.Y), options);
 
-        private readonly record struct Stored([property: JsonPropertyName("x")] int X, [property: JsonPropertyName("y")] int Y);
+        private readonly record struct Stored(
+            [property: JsonPropertyName("x")] int X, [property: JsonPropertyName("y")] int Y);
     }
 }
