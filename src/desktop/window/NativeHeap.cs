@@ -10,6 +10,11 @@ internal static partial class NativeHeap
     private const int LargeBlock = 256 * 1024;
     private const int SpareKept = 8 * 1024 * 1024;
 
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(3);
+
+    /// <summary>Small blocks leave holes too, which go back only when asked for.</summary>
+    private static readonly Timer Trimming = new(_ => _ = Trim(0));
+
     /// <summary>Linux otherwise keeps the holes that freed textures leave, for as long as the game runs.</summary>
     public static void GiveLargeBlocksBack()
     {
@@ -17,9 +22,13 @@ internal static partial class NativeHeap
         {
             _ = SetOption(OwnMappingThreshold, LargeBlock);
             _ = SetOption(TrimThreshold, SpareKept);
+            Trimming.Change(TrimInterval, TrimInterval);
         }
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint spareKept);
 }
