@@ -52,17 +52,26 @@ public static partial class Tutorials
         root.RingOn(LevelHud.GoalView.UltimateButton.Node),
         HintOn(LevelHud.GoalView.UltimateButton.Node, "Your magic is ready, so tap it to call the stars!")));
 
-    private static Node Boxes() => Template(nameof(Boxes), root =>
+    private static Node Boxes() => Template(nameof(Boxes), _ =>
     {
         // This tutorial shows no spotlight, so it brings a speaker of its own, in place of the witch's row.
         var ultimate = LevelHud._ultimateContainer;
         LevelHud.GoalView.Witch.Active = ultimate.Active = false;
-        var speaker = new Speaker(root, Place.Top(0f, -395f, 0f, 0f));
+
+        // The speaker stands beside the tutorial, not in it, so as to outlast it by the time it takes to leave.
+        var speaker = new Speaker(LevelHud.BlackBgContainer, Place.Top(0f, -395f, 0f, 0f));
         speaker.Text.Text = "Place pieces next to the crates to break them!";
         speaker.Text.FitHeight();
         speaker.Box.PoppingIn().Attach(Canvas.Lifted(CanvasOrder.Tutorials));
         var tutorial = new BoxTutorial();
-        tutorial.Destruction.Register(() => ultimate.Active = true);
+        tutorial.Destruction.Register(() =>
+        {
+            if (!speaker.Box.IsDestroyed)
+            {
+                ultimate.Active = true;
+                speaker.Box.Playing(Motions.PopOut(speaker.Box)).Destroy(Motions.PopOutSeconds);
+            }
+        });
         return tutorial;
     });
 

@@ -76,6 +76,7 @@ public static class BoosterPanels
         var window = LevelHud.FadingIn(screen.Put(Place.Fill(), name));
         window.Active = false;
         SceneParts.ShowHighlights(window);
+        Exit.Fading(window);
         return window;
     }
 
