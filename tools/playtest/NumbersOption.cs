@@ -11,7 +11,8 @@ internal sealed class NumbersOption : Option<int[]>
     public NumbersOption(string name)
         : base(name)
     {
-        (HelpName, Arity) = ("A..B", ArgumentArity.ExactlyOne);
+        HelpName = "A..B";
+        Arity = ArgumentArity.ExactlyOne;
         CustomParser = given =>
         {
             var ranges = given.Tokens[0].Value.Split(',').Select(Read).ToList();

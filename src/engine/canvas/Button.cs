@@ -62,7 +62,8 @@ public class Button : Control, IPressHandler
     {
         if (isPressed != _isPressed)
         {
-            (_isPressed, _changedAt) = (isPressed, World.Current.Clock.UnscaledNow);
+            _isPressed = isPressed;
+            _changedAt = World.Current.Clock.UnscaledNow;
         }
     }
 }

@@ -74,7 +74,9 @@ public sealed class InputQueue
     internal void Deliver()
     {
         var before = Position;
-        (WentDown, WentUp, _isOverKnown) = (false, false, false);
+        WentDown = false;
+        WentUp = false;
+        _isOverKnown = false;
         TakePointerEvents();
         Log.Guard((Self: this, HasMoved: Position != before), static x => x.Self.Route(x.HasMoved));
         while (_pointerEvents.Count == 0 && _otherEvents.TryDequeue(out var deliver))
@@ -97,7 +99,9 @@ public sealed class InputQueue
             _pointerEvents.Dequeue();
             if (next.IsDown is { } isDown && isDown != IsDown)
             {
-                (IsDown, WentDown, WentUp) = (isDown, isDown, !isDown);
+                IsDown = isDown;
+                WentDown = isDown;
+                WentUp = !isDown;
                 _stuckAt = isDown ? next.Pixel : null;
             }
         }

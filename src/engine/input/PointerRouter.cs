@@ -34,7 +34,8 @@ internal sealed class PointerRouter
 
     public void Press(Box? over, Vector2 position)
     {
-        (_pressedAt, _undecided) = (position, over);
+        _pressedAt = position;
+        _undecided = over;
         _pressedBox = Nearest<IPressHandler>(over)?.Node;
         _pressedCollider = Camera.Main?.ScreenRay(position)
             .Cast(Layer.All, float.PositiveInfinity, collider => collider.Node.Get<IPressHandler>() is not null)
@@ -62,7 +63,10 @@ internal sealed class PointerRouter
     {
         var isClick = Nearest<IPressHandler>(over)?.Node == _pressedBox;
         var (box, collider, dragged) = (_pressedBox, _pressedCollider, _dragged);
-        (_pressedBox, _pressedCollider, _dragged, _undecided) = (null, null, null, null);
+        _pressedBox = null;
+        _pressedCollider = null;
+        _dragged = null;
+        _undecided = null;
         Tell<IDragHandler>(dragged, handler => handler.OnDragEnd());
         Tell<IPressHandler>(box, handler => handler.OnRelease(isClick));
         Tell<IPressHandler>(collider, handler => handler.OnRelease(isClick: false));

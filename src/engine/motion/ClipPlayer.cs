@@ -40,7 +40,9 @@ public class ClipPlayer(params IReadOnlyList<Clip> clips) : Component
     {
         if (clip is not null)
         {
-            (_clip, _elapsed, IsPlaying) = (clip, 0, IsRunning);
+            _clip = clip;
+            _elapsed = 0;
+            IsPlaying = IsRunning;
             clip.Pose(IsRunning ? 0f : 1f);
         }
     }

@@ -46,7 +46,8 @@ public abstract class Tween
     /// <summary>Plays it several times over: each from the start or, as a yoyo, every second one backwards.</summary>
     public Tween Looping(int times = Endless, bool yoyo = false)
     {
-        (_loops, _isYoyo) = (times, yoyo);
+        _loops = times;
+        _isYoyo = yoyo;
         return this;
     }
 

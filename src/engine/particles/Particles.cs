@@ -85,7 +85,8 @@ public sealed class Particles(params IReadOnlyList<ParticleRecipe> recipes)
 
     protected override void OnDisable()
     {
-        (_isBurstDue, _isEmitting) = (false, false);
+        _isBurstDue = false;
+        _isEmitting = false;
         _particles.Clear();
     }
 
@@ -93,7 +94,8 @@ public sealed class Particles(params IReadOnlyList<ParticleRecipe> recipes)
     {
         if (_isBurstDue)
         {
-            (_lastPosition, _emittedUntil) = (Node.Position, Time.Now);
+            _lastPosition = Node.Position;
+            _emittedUntil = Time.Now;
         }
 
         for (var r = 0; r < recipes.Count; r++)
@@ -108,6 +110,8 @@ public sealed class Particles(params IReadOnlyList<ParticleRecipe> recipes)
             }
         }
 
-        (_lastPosition, _emittedUntil, _isBurstDue) = (Node.Position, Time.Now, false);
+        _lastPosition = Node.Position;
+        _emittedUntil = Time.Now;
+        _isBurstDue = false;
     }
 }

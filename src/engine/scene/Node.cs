@@ -96,7 +96,9 @@ public partial class Node(string name = "") : SceneObject
         parent.OnChildrenChanged();
         if (keepWorldPlacement)
         {
-            (Position, Rotation, WorldScale) = (position, rotation, scale);
+            Position = position;
+            Rotation = rotation;
+            WorldScale = scale;
         }
 
         RefreshActivity();
@@ -181,7 +183,8 @@ public partial class Node(string name = "") : SceneObject
         Detach();
         foreach (var node in branch)
         {
-            (node.IsDestroyed, node.IsActiveInWorld) = (true, false);
+            node.IsDestroyed = true;
+            node.IsActiveInWorld = false;
         }
 
         foreach (var node in branch)

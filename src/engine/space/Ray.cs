@@ -14,7 +14,8 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
             if (layers.Includes(collider.Node.Layer) && filter?.Invoke(collider) != false
                 && collider.DistanceAlong(this) is { } distance && distance < maxDistance)
             {
-                (nearest, maxDistance) = (new Hit(collider, Origin + (Direction * distance)), distance);
+                nearest = new Hit(collider, Origin + (Direction * distance));
+                maxDistance = distance;
             }
         }
 

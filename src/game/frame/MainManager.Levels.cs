@@ -26,7 +26,8 @@ public sealed partial class MainManager
     public (int Cubes, int Coins) GetRewardToMeta()
     {
         var reward = (_currentRewardedCubes, _currentRewardedCoins);
-        (_currentRewardedCubes, _currentRewardedCoins) = (0, 0);
+        _currentRewardedCubes = 0;
+        _currentRewardedCoins = 0;
         return reward;
     }
 

@@ -50,10 +50,16 @@ public static class CellsFile
     }
 
     private static IReadOnlyDictionary<CellType, T> ReadEvery<T>(
-        ContentValue section, IReadOnlyList<CellType> types, Func<CellType, ContentValue, T> read) =>
-        section.Map(read, types) is var found && types.Except(found.Keys).ToList() is [var missing, ..]
-            ? throw section.Wrong($"\"{missing}\" is missing")
-            : found;
+        ContentValue section, IReadOnlyList<CellType> types, Func<CellType, ContentValue, T> read)
+    {
+        var found = section.Map(read, types);
+        foreach (var type in types)
+        {
+            section.Require(found.ContainsKey(type), $"\"{type}\" is missing");
+        }
+
+        return found;
+    }
 
     private static CoreCellTypeInfo ReadLevelCell(CellType type, ContentValue cell)
     {

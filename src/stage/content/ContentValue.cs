@@ -16,8 +16,13 @@ public sealed class ContentValue
     private readonly string _place;
     private readonly HashSet<string> _placesRead;
 
-    public ContentValue(JsonElement element, string file, string place, HashSet<string> placesRead) =>
-        (_element, _file, _place, _placesRead) = (element, file, place, placesRead);
+    public ContentValue(JsonElement element, string file, string place, HashSet<string> placesRead)
+    {
+        _element = element;
+        _file = file;
+        _place = place;
+        _placesRead = placesRead;
+    }
 
     public ContentValue this[string member] => Optional(member) ?? throw Wrong($"\"{member}\" is missing");
 

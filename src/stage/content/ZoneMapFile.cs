@@ -56,11 +56,15 @@ public static class ZoneMapFile
         var isSquare = cells[1].Count() == side * side
             && cells[1].All(cell =>
                 Math.Min(cell.X, cell.Y) >= FirstZone.From && Math.Max(cell.X, cell.Y) <= FirstZone.To);
-        return isSquare
-            ? Zones.Skip(1).Select(zone => FindProblem(zone, cells, map.GroupsParents))
-                .FirstOrDefault(p => p is not null)
-            : $"{Describe(1)} must be the square from ({FirstZone.From}, {FirstZone.From}) "
-                + $"to ({FirstZone.To}, {FirstZone.To})";
+        if (!isSquare)
+        {
+            var (from, to) = FirstZone;
+            return $"{Describe(1)} must be the square from ({from}, {from}) to ({to}, {to})";
+        }
+
+        return Zones.Skip(1)
+            .Select(zone => FindProblem(zone, cells, map.GroupsParents))
+            .FirstOrDefault(problem => problem is not null);
     }
 
     private static string? FindProblem(int zone, ILookup<int, Int2> cells, IReadOnlyList<int> parents)

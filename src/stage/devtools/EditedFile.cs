@@ -11,7 +11,8 @@ public sealed class EditedFile
     /// <exception cref="ContentException">The file is neither a level nor a zone map.</exception>
     public EditedFile(string path, GameContent content)
     {
-        (_path, _content) = (path, content);
+        _path = path;
+        _content = content;
         if (ContentFile.Peek(path, root => root.Optional("map") is not null))
         {
             _zones = ContentFile.Peek(path, root => ZoneMapFile.ReadUnchecked(root, content.Village.FieldSize));

@@ -8,7 +8,7 @@ internal static class LevelDialogs
     public static LoseDialog Lose()
     {
         var record = StorageManager.GameDataMain;
-        var hasVillage = record.CurMaxLevel >= MainManager.LevelsBeforeVillage;
+        var hasVillage = MainManager.IsVillageOpen;
         var mustWait = hasVillage && record.HealthCount <= 0;
         var frame = new DialogFrame();
         var panel = frame.Window("Level failed", hasVillage ? 1190f : 1060f, Palette.Blue);

@@ -74,7 +74,10 @@ internal static class LootboxTemplate
         {
             var (crouch, burst) = (Motions.Stretch(t, 0f, LidAt), Motions.Stretch(t, LidAt, 0.62f));
             var isOpen = t >= LidAt;
-            (closedLid.Active, openLid.Active, light.Active, stars.Active) = (!isOpen, isOpen, isOpen, isOpen);
+            closedLid.Active = !isOpen;
+            openLid.Active = isOpen;
+            light.Active = isOpen;
+            stars.Active = isOpen;
             var squash = isOpen ? -0.14f * MathF.Cos(burst * 8f) * (1f - burst) : 0.14f * crouch;
             chest.LocalScale = new(1f + (squash * 0.6f), 1f - squash, 1f);
             chest.LocalEuler = Vector3.UnitZ * (isOpen ? 0f : 4f * Motions.Wave(crouch * 3f));

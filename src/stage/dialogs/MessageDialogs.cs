@@ -28,7 +28,11 @@ internal static class MessageDialogs
         sky.Icon(Picture.Logo, Place.Top(0f, -140f, 620f, 234f)).Box.Pulsing();
         var bar = panel.Bar(Palette.Gold, Place.Bottom(0f, 190f, 700f, 56f));
         panel.Text("Not a real advertisement", Texts.Note, Place.Bottom(0f, 116f, 700f, 56f));
-        var clip = new Clip("ad", AdSeconds, t => (bar.Value, island.Scale) = (t, 1f + (t * 0.08f)));
+        var clip = new Clip("ad", AdSeconds, t =>
+        {
+            bar.Value = t;
+            island.Scale = 1f + (t * 0.08f);
+        });
 
         var dialog = frame.Host(new AdDialog(panel.Attach(new ClipPlayer(clip)), clip));
         panel.Put(new Button { Sinks = false }, Place.Fill()).Wire(dialog.OnClick);

@@ -53,8 +53,12 @@ internal static class ShopTemplate
         header.CloseButton(Place.Centre(458f, 0f, 124f, 128f)).Wire(dialog.ClickClose);
 
         var fade = body.Attach(new Group());
-        void Pose(float shown) =>
-            (fade.Alpha, list.Box.Scale) = (Maths.Clamp01(shown * 1.5f), float.Lerp(0.92f, 1f, shown));
+        void Pose(float shown)
+        {
+            fade.Alpha = Maths.Clamp01(shown * 1.5f);
+            list.Box.Scale = float.Lerp(0.92f, 1f, shown);
+        }
+
         return DialogFrame.HostUnwaiting(
             dialog,
             body,

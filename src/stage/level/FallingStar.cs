@@ -18,9 +18,11 @@ public sealed class FallingStar(Node body, Node tail) : Component, IAfterFrame
     {
         var node = new Node("Falling star");
         var body = node.Show(LevelModels.Star, LevelModels.StarMaterial).Node;
-        (body.LocalEuler, body.Scale) = (Vector3.UnitX * 50f, 0f);
+        body.LocalEuler = Vector3.UnitX * 50f;
+        body.Scale = 0f;
         var tail = node.Show(LevelModels.StarTail, LevelModels.MarkerMaterial).Node;
-        (tail.LocalPosition, tail.Scale) = (BehindBody, 0f);
+        tail.LocalPosition = BehindBody;
+        tail.Scale = 0f;
         node.Attach(new FallingStar(body, tail));
         return node.Attach(new FallingStarFx(() => Effects.StarBurst(oneShot: true)));
     }
@@ -31,7 +33,8 @@ public sealed class FallingStar(Node body, Node tail) : Component, IAfterFrame
         body.Turn(Vector3.UnitZ * DegreesPerSecond * Time.Delta);
         if (_glints is null)
         {
-            (_glints, _tailEnd) = (World.Current.Scene.Spawn(Effects.StarTrail(oneShot: true)), Node.Position);
+            _glints = World.Current.Scene.Spawn(Effects.StarTrail(oneShot: true));
+            _tailEnd = Node.Position;
         }
 
         _glints.Node.Position = Node.Position;

@@ -24,11 +24,12 @@ public sealed class Curtain(Group group, Box cloth) : Component, IPerFrame
 
     public void Update()
     {
-        if (_secondsLeft - Math.Min(Time.UnscaledDelta, LongestStep) is not { } left)
+        if (_secondsLeft is not { } left)
         {
             return;
         }
 
+        left -= Math.Min(Time.UnscaledDelta, LongestStep);
         _secondsLeft = left > 0f ? left : null;
         group.Alpha = Maths.SmoothStep(left / FadeSeconds);
         cloth.Active = left > 0f;
@@ -43,7 +44,9 @@ public sealed class Curtain(Group group, Box cloth) : Component, IPerFrame
     private void Drop()
     {
         var isTitle = World.Current.Scene.Name == Scenes.Loading;
-        (_secondsLeft, group.Alpha, cloth.Active) = (FadeSeconds + (isTitle ? TitleHoldSeconds : 0f), 1f, true);
+        _secondsLeft = FadeSeconds + (isTitle ? TitleHoldSeconds : 0f);
+        group.Alpha = 1f;
+        cloth.Active = true;
         if (!isTitle)
         {
             cloth.DestroyChildren();

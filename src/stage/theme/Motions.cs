@@ -21,6 +21,10 @@ public static class Motions
 
     public static float Wave(float t) => MathF.Sin(t * MathF.Tau);
 
+    /// <summary>One frame's worth of a steady approach, which stops at its goal.</summary>
+    public static float Towards(float now, float to, float perSecond) =>
+        now + Math.Clamp(to - now, -perSecond * Time.Delta, perSecond * Time.Delta);
+
     extension<T>(T node)
         where T : Node
     {

@@ -3,7 +3,6 @@ namespace Plovandra.Stage;
 /// <summary>The text styles: white with an ink outline on colour, plain ink on cream.</summary>
 public static class Texts
 {
-    public static readonly TextStyle Title = Outlined(80f);
     public static readonly TextStyle Heading = Ink(54f);
     public static readonly TextStyle Body = Ink(46f) with { IsExtraBold = false, Wraps = true };
     public static readonly TextStyle Note = Body with { Size = 36f, Color = Palette.Cocoa };

@@ -14,9 +14,12 @@ public sealed record RingSprite : Sprite
         var frame = SKRect.Create(size).Inset(Glow);
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Glow / 3f);
         using var paint = new SKPaint { IsAntialias = true, IsStroke = true, Color = Palette.Gold };
-        (paint.StrokeWidth, paint.MaskFilter) = (16f, blur);
+        paint.StrokeWidth = 16f;
+        paint.MaskFilter = blur;
         canvas.DrawRoundRect(frame, Radius, Radius, paint);
-        (paint.StrokeWidth, paint.MaskFilter, paint.Color) = (7f, null, Palette.Gold.Lighter(0.6f));
+        paint.StrokeWidth = 7f;
+        paint.MaskFilter = null;
+        paint.Color = Palette.Gold.Lighter(0.6f);
         canvas.DrawRoundRect(frame, Radius, Radius, paint);
     }
 }

@@ -17,11 +17,11 @@ public sealed class MarkLayout : Component, IAfterFrame
         foreach (var mark in marks)
         {
             var lean = Math.Clamp(marks.Sum(other => Push(mark, other)), -GreatestLean, GreatestLean);
-            var pivot = Towards(mark.Place.Pivot.X, Centred - lean, LeanPerSecond);
+            var pivot = Motions.Towards(mark.Place.Pivot.X, Centred - lean, LeanPerSecond);
             mark.Place = mark.Place with { Pivot = new(pivot, 0f) };
             if (mark.Get<Group>() is { } group)
             {
-                group.Alpha = Towards(group.Alpha, IsUnderHud(mark) ? 0f : 1f, FadePerSecond);
+                group.Alpha = Motions.Towards(group.Alpha, IsUnderHud(mark) ? 0f : 1f, FadePerSecond);
                 group.BlocksPointer = group.Alpha > 0f;
             }
         }
@@ -52,7 +52,4 @@ public sealed class MarkLayout : Component, IAfterFrame
         var reach = Vector2.UnitY * mark.Size.Y / 4f;
         return VillageHud.Covers(middle + reach) || VillageHud.Covers(middle - reach);
     }
-
-    private static float Towards(float now, float to, float perSecond) =>
-        now + Math.Clamp(to - now, -perSecond * Time.Delta, perSecond * Time.Delta);
 }

@@ -17,7 +17,9 @@ public sealed class VillageCameras
         var rule = AddView(dolly, "Rule view", RuleAngles);
         var build = AddView(dolly, "Build view", BuildAngles);
         dolly.Attach(new EveryFrame(() => build.FieldOfView = BuildFieldOfView));
-        (Rule, Build, build.Node.Active) = (rule.Node, build.Node, false);
+        Rule = rule.Node;
+        Build = build.Node;
+        build.Node.Active = false;
 
         Main = scene.Add(new Node("Main camera")).Attach(new Camera
         {

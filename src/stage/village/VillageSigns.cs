@@ -8,7 +8,8 @@ public static class VillageSigns
     public static void Build(Node scene)
     {
         var canvas = scene.Spawn(Canvas.InWorld("Signs", CanvasOrder.World)).Box;
-        (canvas.Position, canvas.Euler) = (Vector3.UnitY * OfferHeight, VillageCameras.RuleAngles);
+        canvas.Position = Vector3.UnitY * OfferHeight;
+        canvas.Euler = VillageCameras.RuleAngles;
         canvas.Scale = VillageCameras.UnitsPerPixel;
         Exit.Fading(canvas);
         var marks = canvas.Put(Place.Sized(0f, 0f), "Marks");

@@ -52,7 +52,8 @@ public sealed class ZoneOffer
 
     private void ShowAffordable(bool isAffordable)
     {
-        (_open.Interactable, _advice.Node.Active) = (isAffordable, !isAffordable);
+        _open.Interactable = isAffordable;
+        _advice.Node.Active = !isAffordable;
         _bubble.Resize(new Vector2(Width, isAffordable ? Height : Height + AdviceHeight));
     }
 

@@ -18,7 +18,12 @@ public static class DifficultyCurve
     {
         foreach (var (level, rate) in rates)
         {
-            var floor = level <= LastLesson ? LessonFloor : level <= LastWarmUp ? WarmUpFloor : Floor;
+            var floor = level switch
+            {
+                <= LastLesson => LessonFloor,
+                <= LastWarmUp => WarmUpFloor,
+                _ => Floor,
+            };
             if (rate < floor - Noise(floor, seeds, levels: 1))
             {
                 yield return $"Level {level.ToText()} is won {Percent(rate)} of the time, under {Percent(floor)}.";

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plovandra.Playtest;
 
 /// <summary>
@@ -79,7 +81,7 @@ public sealed partial class Player : IDisposable
     public void WaitUntil(
         Func<bool> condition,
         float atMostSeconds = 30f,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {

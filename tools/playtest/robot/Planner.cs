@@ -74,7 +74,8 @@ public sealed class Planner(CellType[,] field, IReadOnlyList<PieceData> pieces, 
             {
                 if (_now.Free.Holds(cells) && Worth(piece, cells) is var worth && worth > bestWorth)
                 {
-                    (best, bestWorth) = (new Plan.Place(piece, origin), worth);
+                    best = new Plan.Place(piece, origin);
+                    bestWorth = worth;
                 }
             }
         }

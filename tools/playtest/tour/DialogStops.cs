@@ -135,7 +135,9 @@ public static class DialogStops
     {
         var game = EnterVillage(visit, record =>
         {
-            (record.PlayerName, record.CurMaxLevel, record.FirstAttemptWinLevelsCount) = (LongName, Huge, Huge);
+            record.PlayerName = LongName;
+            record.CurMaxLevel = Huge;
+            record.FirstAttemptWinLevelsCount = Huge;
             foreach (var stock in record.GetAllResources().Keys.ToList())
             {
                 record.SetResource(stock, Huge);

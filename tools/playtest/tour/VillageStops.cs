@@ -40,7 +40,8 @@ public static class VillageStops
         {
             Villages.MidGame(record);
             var now = visit.Player.Host.Clock.GetLocalNow().DateTime;
-            (record.HealthCount, record.LastHealthRecoveryTime) = (3, now.ToDateText());
+            record.HealthCount = 3;
+            record.LastHealthRecoveryTime = now.ToDateText();
             record.LastGetPieceTime = now.AddHours(5.4).ToDateText();
         });
         game.Ripen(0.6f);
@@ -88,7 +89,8 @@ public static class VillageStops
         var game = Enter(visit, record =>
         {
             Villages.MidGame(record);
-            (record.HealthCount, record.CurMaxLevel) = (99, 9998);
+            record.HealthCount = 99;
+            record.CurMaxLevel = 9998;
             foreach (var stock in record.GetAllResources().Keys.ToList())
             {
                 record.SetResource(stock, 999999f);
@@ -104,7 +106,8 @@ public static class VillageStops
         {
             Villages.MidGame(record);
             var now = visit.Player.Host.Clock.GetLocalNow().DateTime;
-            (record.HealthCount, record.LastHealthRecoveryTime) = (0, now.ToDateText());
+            record.HealthCount = 0;
+            record.LastHealthRecoveryTime = now.ToDateText();
             record.SetResource(ResourceType.Coins, 0f);
         });
         visit.Snap("village-no-lives");

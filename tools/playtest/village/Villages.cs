@@ -116,7 +116,8 @@ public static class Villages
 
         private void Stock(int level, float coins, float cubes, float goods)
         {
-            (record.IsTutorialCompleted, record.CurMaxLevel) = (true, level);
+            record.IsTutorialCompleted = true;
+            record.CurMaxLevel = level;
             record.SetResource(ResourceType.Coins, coins);
             record.SetResource(ResourceType.MagicCube, cubes);
             record.SetResource(ResourceType.Wood, goods);

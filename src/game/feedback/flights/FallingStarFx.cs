@@ -6,7 +6,8 @@ public sealed class FallingStarFx(Func<Particles> boomFx) : Component
     public void ShowBoom(Node fxContainer)
     {
         var boom = fxContainer.Spawn(boomFx());
-        (boom.Node.Position, boom.Node.Rotation) = (Node.Position, Quaternion.Identity);
+        boom.Node.Position = Node.Position;
+        boom.Node.Rotation = Quaternion.Identity;
         boom.Play();
     }
 }

@@ -15,7 +15,8 @@ public sealed class AppodealAdsProvider : IAdsProvider
 
     public AppodealAdsProvider(IAdService service, string appKey)
     {
-        (_service, _appKey) = (service, appKey);
+        _service = service;
+        _appKey = appKey;
         _appodealListener = new Node("AppodealListener").Attach(new AppodealListener());
         _appodealListener.Init(OnInit, () => _isAdLoaded = true);
         _appodealListener.Node.Persist();

@@ -34,8 +34,11 @@ public static class BoosterPanels
             .Wire(() => Panels.ConfirmShuffle());
 
         var rotate = Window(screen, "Rotate");
-        screen.Attach(new EveryFrame(() => FadeTo(
-            shade, rotate.Active ? LightDimming : hammer.Active || bomb.Active || shuffle.Active ? Dimming : 0f)));
+        screen.Attach(new EveryFrame(() =>
+        {
+            var dimming = hammer.Active || bomb.Active || shuffle.Active ? Dimming : 0f;
+            FadeTo(shade, rotate.Active ? LightDimming : dimming);
+        }));
         return screen.Attach(new GameBoostersPanels
         {
             RotateSelect = PickPiece(rotate.Put(Place.Fill(), "Pick")),
@@ -83,8 +86,7 @@ public static class BoosterPanels
     /// <summary>The shade is no part of a window, which closes at once, so that it can fade away after it.</summary>
     private static void FadeTo(Image shade, float alpha)
     {
-        var step = Time.Delta * Dimming / Motions.PopOutSeconds;
-        shade.Alpha += Math.Clamp(alpha - shade.Alpha, -step, step);
+        shade.Alpha = Motions.Towards(shade.Alpha, alpha, perSecond: Dimming / Motions.PopOutSeconds);
         shade.Node.Active = shade.Alpha > 0f;
     }
 

@@ -5,7 +5,6 @@ public static partial class LevelHud
 {
     private const float BarHeight = 214f;
     private const float BarY = -152f;
-    private const int TaskSlots = 4;
 
     /// <summary>The scene keeps its size and place about the middle of the screen, so a sign can stand on it.</summary>
     private static Place UnderPortal => Place.Centre(364f, -670f, 240f, 50f);
@@ -50,8 +49,7 @@ public static partial class LevelHud
         column.Attach(new EveryFrame(() =>
         {
             var isOver = DialogsManager.Instance?.CurrentDialog is WinDialog or LoseDialog;
-            var step = Time.Delta / Motions.PopOutSeconds;
-            group.Alpha = Math.Clamp(group.Alpha + (isOver ? -step : step), 0f, 1f);
+            group.Alpha = Motions.Towards(group.Alpha, isOver ? 0f : 1f, perSecond: 1f / Motions.PopOutSeconds);
         }));
     }
 
@@ -131,7 +129,7 @@ public static partial class LevelHud
         var level = $"Level {(StorageManager.GameDataMain.CurMaxLevel + 1).ToText()}";
         card.Badge(level, Place.Top(0f, 2f, 240f, 64f), Palette.Violet);
         var row = card.Face().Row(Place.Fill(0f, 22f, 0f, 0f), 6f);
-        return [.. Enumerable.Range(0, TaskSlots).Select(_ => TaskSlot(row))];
+        return [.. Enumerable.Range(0, LevelFile.MostTasks).Select(_ => TaskSlot(row))];
     }
 
     private static TaskUIView TaskSlot(Box row)

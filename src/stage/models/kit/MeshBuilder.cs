@@ -10,8 +10,12 @@ public sealed partial class MeshBuilder
     private readonly Matrix4x4 _placement;
     private readonly bool _isSmooth;
 
-    private MeshBuilder(MeshDraft draft, Matrix4x4 placement, bool isSmooth) =>
-        (_draft, _placement, _isSmooth) = (draft, placement, isSmooth);
+    private MeshBuilder(MeshDraft draft, Matrix4x4 placement, bool isSmooth)
+    {
+        _draft = draft;
+        _placement = placement;
+        _isSmooth = isSmooth;
+    }
 
     /// <summary>A pen whose shapes are shaded round instead of in facets.</summary>
     public MeshBuilder Smooth => new(_draft, _placement, isSmooth: true);

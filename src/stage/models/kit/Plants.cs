@@ -47,18 +47,6 @@ public static class Plants
         }
     }
 
-    public static void Sheaf(this MeshBuilder pen)
-    {
-        var straw = Hues.Straw;
-        pen.Lathe(Outlines.Circle(5, 1f), (0.27f, 0f, straw.Foot), (0.16f, 0.3f, straw.At(0.6f)));
-        pen.Lathe(Outlines.Circle(5, 1f), (0.19f, 0.27f, Hues.Berry.Darker(0.2f)), (0.16f, 0.42f, Hues.Berry));
-        pen.Up(0.35f).Scaled(0.72f).Ear();
-        foreach (var stalk in pen.Up(0.33f).Around(6, 0.06f))
-        {
-            stalk.Turned(27f, 0f, 0f).Scaled(0.66f).Ear();
-        }
-    }
-
     /// <summary>A plump ear of wheat.</summary>
     public static void Ear(this MeshBuilder pen) => pen.Smooth.Lathe(
         4, (0f, 0f, Hues.Straw.Foot), (0.17f, 0.72f, Hues.Straw.At(0.9f)), (0f, 1f, Hues.Straw.Top.Lighter(0.45f)));

@@ -37,7 +37,8 @@ public static partial class VillageModels
     private static Node Windmill()
     {
         var mill = Showing("Windmill", Mill);
-        (mill.LocalPosition, mill.LocalEuler) = (Sights.WindmillSpot.AtHeight(0f), new Vector3(0f, -15f, 0f));
+        mill.LocalPosition = Sights.WindmillSpot.AtHeight(0f);
+        mill.LocalEuler = new Vector3(0f, -15f, 0f);
         mill.Scale = 1.15f;
         var sails = mill.Add(Showing("Sails", MillSails, Bright));
         sails.LocalPosition = Houses.MillHub;
@@ -107,7 +108,8 @@ public static partial class VillageModels
         var sheep = Animals.Sheep();
         var offset = new Vector2(index % 2 == 0 ? 0.45f : -0.4f, (index * 0.8f) - 0.95f);
         sheep.LocalPosition = (Sights.PastureSpot + offset).AtHeight(0f);
-        (sheep.Scale, sheep.LocalEuler) = (0.62f, new Vector3(0f, index * -70f, 0f));
+        sheep.Scale = 0.62f;
+        sheep.LocalEuler = new Vector3(0f, index * -70f, 0f);
         return sheep;
     }
 

@@ -16,7 +16,8 @@ public sealed class TestAdScreen : Component, IPerFrame
 
     private TestAdScreen(Box screen, Action onFinished, Action<bool> onClosed)
     {
-        (_onFinished, _onClosed) = (onFinished, onClosed);
+        _onFinished = onFinished;
+        _onClosed = onClosed;
         _group = screen.Attach(new Group { Alpha = 0f });
         screen.Playing(AdCartoon.Paint(screen, Seconds));
         var column = screen.Put(Place.Column(Screen.Reference.X));

@@ -32,7 +32,8 @@ public sealed class TestAds(ServiceMood mood, IConsentService consent) : IAdServ
 
         if (_isLoaded && mood == ServiceMood.Works)
         {
-            (_isLoaded, _isShowing) = (false, true);
+            _isLoaded = false;
+            _isShowing = true;
             TestAdScreen.Open(() => _listener?.OnRewardedVideoFinished(1, "reward"), Closed);
             mood.Answer(() => _listener?.OnRewardedVideoShown());
         }

@@ -65,7 +65,8 @@ public sealed class TestConsent(ServiceMood mood) : IConsentService, IConsentFor
 
     private void Dismiss()
     {
-        (_isShowing, Status) = (false, ConsentStatus.Obtained);
+        _isShowing = false;
+        Status = ConsentStatus.Obtained;
         FormDismissed?.Invoke(null);
     }
 }

@@ -55,5 +55,10 @@ internal sealed record Score(string Title, float Tempo, int StepsPerBar, float S
     }
 
     /// <summary>A player leans on the first beat of a bar and goes lightly between the beats.</summary>
-    private float Stress(int step) => step % StepsPerBar == 0 ? 1 : step % 2 == 0 ? 0.9f : 0.76f;
+    private float Stress(int step) => step switch
+    {
+        _ when step % StepsPerBar == 0 => 1f,
+        _ when step % 2 == 0 => 0.9f,
+        _ => 0.76f,
+    };
 }

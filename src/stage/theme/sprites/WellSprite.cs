@@ -18,7 +18,8 @@ public sealed record WellSprite(Color Color, float Radius = WellSprite.UsualRadi
         if (IsOutlined)
         {
             canvas.Fill(area, radius, Palette.Ink);
-            (area, radius) = (area.Inset(Painting.InkWidth), radius - Painting.InkWidth);
+            area = area.Inset(Painting.InkWidth);
+            radius = radius - Painting.InkWidth;
         }
 
         canvas.Fill(area, radius, Color.Lerp(Color, Color.Deep(), 0.7f));

@@ -29,7 +29,9 @@ public sealed class CellCloud
 
     public CellCloud(CellView view, Int2 cell)
     {
-        (_view, _cell, _swell) = (view, cell, SwellAt(cell));
+        _view = view;
+        _cell = cell;
+        _swell = SwellAt(cell);
         _puff = view._selectOneList.Keys.First(static variant => variant.Active).Find<MeshView>().Single();
         _puff.Node.Scale = 0f;
         if (_swell < ThinSwell)

@@ -48,7 +48,11 @@ public sealed class InventoryTray
             .Wire(static () => MetaUI.Required.OpenRuleState());
         Done.Wire(() => Filter(ResourceType.None));
         AddPiece.Wire(() => Filter(ResourceType.None));
-        Root.Attach(new EveryFrame(() => (title.Node.Active, empty.Text) = (!Filters.Active, EmptyText())));
+        Root.Attach(new EveryFrame(() =>
+        {
+            title.Node.Active = !Filters.Active;
+            empty.Text = EmptyText();
+        }));
     }
 
     public Box Root { get; }
@@ -80,10 +84,17 @@ public sealed class InventoryTray
     private static PlateSprite FilterFace(bool isChosen) =>
         new(isChosen ? Palette.Gold : Palette.Sand, Radius: 32f) { IsGlossy = isChosen };
 
-    private string EmptyText() =>
-        Cards.Children.Any(card => card.Active && card != AddPiece.Node) ? ""
-        : MetaFieldManager.Required.Inventory.Count > 0 ? "You have no pieces of this kind."
-        : "No pieces left. A free one comes every few hours.";
+    private string EmptyText()
+    {
+        if (Cards.Children.Any(card => card.Active && card != AddPiece.Node))
+        {
+            return "";
+        }
+
+        return MetaFieldManager.Required.Inventory.Count > 0
+            ? "You have no pieces of this kind."
+            : "No pieces left. A free one comes every few hours.";
+    }
 
     private Button AddShopCard()
     {

@@ -64,7 +64,8 @@ public sealed class RulePanel
         build.Attach(new EveryFrame(() =>
         {
             var count = MetaFieldManager.Required.Inventory.Count;
-            (badge.Box.Active, badge.Text.Text) = (count > 0, count.ToText());
+            badge.Box.Active = count > 0;
+            badge.Text.Text = count.ToText();
         }));
     }
 

@@ -32,7 +32,8 @@ public sealed class StatusBar
             .Opens(static hud => hud.OpenResources());
         Storehouse.Node.Attach(new EveryFrame(() => Storehouse.Interactable = MetaFieldManager.Required.IsProducing));
         var texts = AddStocks(column);
-        (texts[ResourceType.Coins], texts[ResourceType.MagicCube]) = (coins.Text, cubes.Text);
+        texts[ResourceType.Coins] = coins.Text;
+        texts[ResourceType.MagicCube] = cubes.Text;
         Counters = bar.Attach(new CountersPanelView(texts, cubes.Icon.Node, coins.Icon.Node));
     }
 

@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Globalization;
 
 namespace Plovandra.Playtest;
@@ -5,7 +6,15 @@ namespace Plovandra.Playtest;
 /// <summary>Writes every sound and track as a WAV file, and reports the levels and faults of each.</summary>
 public static class SoundsCommand
 {
-    public static int Run(string folder)
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the WAV files go." };
+        var command = new Command("sounds", "Writes every sound and track as WAV, and checks their levels.") { folder };
+        command.SetAction(given => Run(given.GetRequiredValue(folder)));
+        return command;
+    }
+
+    private static int Run(string folder)
     {
         try
         {

@@ -84,7 +84,9 @@ public static class CellTemplates
     {
         var node = new Node("Marked cell") { Tag = Tags.Marked };
         var rim = node.Show(LevelModels.CellOutline, LevelModels.MarkerMaterial);
-        (rim.Node.Tag, rim.Node.Scale, rim.Tint) = (Tags.Marked, 1.06f, Color.White.Faded(0.85f));
+        rim.Node.Tag = Tags.Marked;
+        rim.Node.Scale = 1.06f;
+        rim.Tint = Color.White.Faded(0.85f);
 
         // Like the piece in hand, it stands out from a tutorial's darkening.
         node.SetLayerOfAll(Layers.Highlighted);
