@@ -62,7 +62,6 @@ public enum Picture
     Video,
     Pencil,
     ArrowRight,
-    ArrowUp,
     TurnLeft,
     TurnRight,
     Build,

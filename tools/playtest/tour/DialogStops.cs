@@ -176,7 +176,7 @@ public static class DialogStops
         visit.Player.Start(visit.Player.NewRecord(Playing.Veteran, record =>
         {
             Villages.MidGame(record);
-            record.LastExitTime = visit.Player.Host.Clock.GetLocalNow().DateTime.ToDateText();
+            record.LastExitTime = visit.Now.ToDateText();
             change?.Invoke(record);
         }));
 

@@ -39,10 +39,9 @@ public static class VillageStops
         var game = Enter(visit, record =>
         {
             Villages.MidGame(record);
-            var now = visit.Player.Host.Clock.GetLocalNow().DateTime;
             record.HealthCount = 3;
-            record.LastHealthRecoveryTime = now.ToDateText();
-            record.LastGetPieceTime = now.AddHours(5.4).ToDateText();
+            record.LastHealthRecoveryTime = visit.Now.ToDateText();
+            record.LastGetPieceTime = visit.Now.AddHours(5.4).ToDateText();
         });
         game.Ripen(0.6f);
         visit.Snap("village-rule");
@@ -105,9 +104,8 @@ public static class VillageStops
         var game = Enter(visit, record =>
         {
             Villages.MidGame(record);
-            var now = visit.Player.Host.Clock.GetLocalNow().DateTime;
             record.HealthCount = 0;
-            record.LastHealthRecoveryTime = now.ToDateText();
+            record.LastHealthRecoveryTime = visit.Now.ToDateText();
             record.SetResource(ResourceType.Coins, 0f);
         });
         visit.Snap("village-no-lives");

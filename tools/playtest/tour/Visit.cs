@@ -12,6 +12,9 @@ public sealed class Visit(Player player, HiddenWindow window, string folder)
     /// <summary>Not launched yet, so that a stop can first give it a save or options.</summary>
     public Player Player => player;
 
+    /// <summary>What the device's clock says.</summary>
+    public DateTime Now => player.Host.Clock.GetLocalNow().DateTime;
+
     /// <summary>Saves the screen as it is now.</summary>
     public void Snap(string name)
     {
