@@ -12,12 +12,12 @@ fail() {
 command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed, and 'dotnet' is not on the path."
 
 # Builds a project into $programs/<its folder>, precompiled for this machine as the packages are, so that it starts
-# quickly. The compiler's output is shown only if it fails.
+# quickly; where the precompiler cannot be had, it is built plainly. The compiler's output is shown only if it fails.
 build() {
   local output
-  output=$(dotnet publish "$root/$1" --configuration Release --use-current-runtime --no-self-contained \
-    -property:PublishReadyToRun=true --artifacts-path "$programs/build" --output "$programs/$1" \
-    --verbosity quiet 2>&1) || fail "$output"
+  local publish=(dotnet publish "$root/$1" --configuration Release --use-current-runtime --no-self-contained
+    --artifacts-path "$programs/build" --output "$programs/$1" --verbosity quiet)
+  "${publish[@]}" -property:PublishReadyToRun=true &>/dev/null || output=$("${publish[@]}" 2>&1) || fail "$output"
 }
 
 # Installs what it takes to open and work a window on a Linux machine that has no screen.
