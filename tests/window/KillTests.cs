@@ -36,6 +36,7 @@ public sealed class KillTests(ITestOutputHelper output) : IClassFixture<VirtualD
         for (var kill = 0; kill < Kills; kill++)
         {
             using var game = RealGame.Start(_data, Scenes.Village, "--dev");
+            RealGame.AwaitRest();
             game.Click(tab);
             game.Click(entry);
             lives--;

@@ -37,6 +37,7 @@ public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
 
         VirtualDisplay.Run("xdotool", "windowmove", game.Window, 0, 0);
         VirtualDisplay.Run("xdotool", "windowsize", "--sync", game.Window, wide.X, wide.Y);
+        RealGame.AwaitRest();
         game.Click(play);
 
         game.WaitUntil(() => game.HasShown(Scenes.Level));

@@ -10,6 +10,12 @@ public sealed class RealGame : IDisposable
     /// <summary>Only a hang should reach this, however busy the machine is.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
+    /// <summary>
+    /// Panels slide in for a quarter of a second when a scene shows. A click that comes sooner lands on what lies
+    /// behind them, as a player's would; a second covers them on a busy machine too.
+    /// </summary>
+    private static readonly TimeSpan Entrance = TimeSpan.FromSeconds(1);
+
     private readonly Process _process;
     private readonly Task<string> _errors;
     private readonly TemporaryFolder _data;
@@ -69,6 +75,9 @@ public sealed class RealGame : IDisposable
             throw;
         }
     }
+
+    /// <summary>Waits, as a player would, for the panels of a scene that has just shown to come to rest.</summary>
+    public static void AwaitRest() => Thread.Sleep(Entrance);
 
     public bool HasShown(string scene) => Read("game.log").Contains(GameLoop.Showing(scene));
 
