@@ -25,6 +25,9 @@ internal sealed class FrameCache<TKey, TValue>(int framesKept)
         return true;
     }
 
+    /// <summary>Whether the key is kept, without counting that as a use.</summary>
+    public bool Contains(TKey key) => _entries.ContainsKey(key);
+
     public TValue Put(TKey key, TValue value)
     {
         _entries.GetValueOrDefault(key).Value?.Dispose();

@@ -14,6 +14,7 @@ internal sealed class QuadPainter(GL gl, Quality quality, FrameCache<object, Cam
     private readonly SpriteCache _sprites = new(gl);
     private readonly QuadBatcher _batcher = new(gl);
     private readonly List<Stillness> _stillness = [];
+    private readonly List<int> _seen = [];
     private Matrix3x2 _pixelsToClip;
 
     public void Draw(Frame frame, Surface? backdrop)
@@ -28,6 +29,7 @@ internal sealed class QuadPainter(GL gl, Quality quality, FrameCache<object, Cam
             Matrix3x2.Identity,
             backdrop is null ? Black : Color.White);
         CollectionsMarshal.SetCount(_stillness, frame.Quads.Count);
+        _seen.Clear();
         for (var i = 0; i < frame.Quads.Count; i++)
         {
             var quad = frame.Quads[i];
@@ -35,8 +37,16 @@ internal sealed class QuadPainter(GL gl, Quality quality, FrameCache<object, Cam
             _stillness[i] = quality.IsStill ? Stillness.AtRest(toPixels) : _stillness[i].Then(toPixels);
             if (IsSeen(quad, screen))
             {
-                Add(quad with { Clip = NeededClip(quad) }, _stillness[i], frame.Density);
+                _seen.Add(i);
+                Foresee(quad, _stillness[i], frame.Density);
             }
+        }
+
+        _sprites.PaintForeseen();
+        foreach (var i in _seen)
+        {
+            var quad = frame.Quads[i];
+            Add(quad with { Clip = NeededClip(quad) }, _stillness[i], frame.Density);
         }
 
         _batcher.Flush(frame.Density);
@@ -89,6 +99,22 @@ internal sealed class QuadPainter(GL gl, Quality quality, FrameCache<object, Cam
 
     /// <summary>Takes the unit square to a rectangle.</summary>
     private static Matrix3x2 Stretching(Vector2 size, Vector2 from) => new(size.X, 0f, 0f, size.Y, from.X, from.Y);
+
+    /// <summary>Tells the cache of a painting that <see cref="Add"/> will ask for.</summary>
+    private void Foresee(in Quad quad, in Stillness stillness, float density)
+    {
+        switch (quad.Sprite)
+        {
+            case null or RenderTexture:
+                break;
+            case var sprite when stillness.KeepsSize:
+                _sprites.Foresee(sprite, quad.Area.Size, stillness.Scale);
+                break;
+            case var sprite:
+                _sprites.Foresee(sprite, quad.Area.Size, stillness.Scale, density);
+                break;
+        }
+    }
 
     private void Add(in Quad quad, in Stillness stillness, float density)
     {

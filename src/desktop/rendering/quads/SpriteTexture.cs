@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -10,19 +11,14 @@ internal sealed class SpriteTexture : IDisposable
 
     private readonly GL _gl;
 
-    public SpriteTexture(GL gl, Sprite sprite, Vector2 size, Int2 pixels)
+    public SpriteTexture(GL gl, Painting painting)
     {
-        (_gl, Pixels) = (gl, pixels);
-        var whole = pixels + (2 * Border, 2 * Border);
-        using var bitmap = new SKBitmap(whole.X, whole.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(Border, Border);
-        canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
+        (_gl, Pixels) = (gl, painting.Pixels);
+        using var bitmap = painting.Bitmap;
 
         // A picture that cannot be painted is logged once and then shows as nothing.
-        Log.Guard(() => sprite.Paint(canvas, new SKSize(size.X, size.Y)));
-        Texture = gl.NewColorTexture(whole, bitmap.GetPixels());
+        Log.Guard(painting, static painting => painting.Failure?.Throw());
+        Texture = gl.NewColorTexture(painting.Pixels + (2 * Border, 2 * Border), bitmap.GetPixels());
     }
 
     /// <summary>The size without the border.</summary>
@@ -32,4 +28,28 @@ internal sealed class SpriteTexture : IDisposable
     public uint Texture { get; }
 
     public void Dispose() => _gl.DeleteTexture(Texture);
+
+    /// <summary>The pixels of a sprite at one size, painted on any thread.</summary>
+    public sealed record Painting(Int2 Pixels, SKBitmap Bitmap, ExceptionDispatchInfo? Failure)
+    {
+        public static Painting Of(Sprite sprite, Vector2 size, Int2 pixels)
+        {
+            var whole = pixels + (2 * Border, 2 * Border);
+            var bitmap = new SKBitmap(whole.X, whole.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Translate(Border, Border);
+            canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
+            try
+            {
+                sprite.Paint(canvas, new SKSize(size.X, size.Y));
+                return new Painting(pixels, bitmap, null);
+            }
+            catch (Exception failure)
+            {
+                canvas.Clear();
+                return new Painting(pixels, bitmap, ExceptionDispatchInfo.Capture(failure));
+            }
+        }
+    }
 }
