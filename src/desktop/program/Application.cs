@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Plovandra.Desktop;
 
@@ -10,6 +11,7 @@ internal static class Application
     public static int Run(Arguments arguments)
     {
         StartUpProfile.Follow();
+        StartUpHeap.Hold();
         using var quit = new CancellationTokenSource();
         using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
         using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
@@ -27,6 +29,11 @@ internal static class Application
     private static int Open(Arguments arguments, CancellationToken quit)
     {
         var loading = HeadStart.Load(arguments.ContentFolder);
+        var icon = loading.ContinueWith(
+            _ => GameWindow.PaintIcon(Picture.AppIcon.Sprite), TaskContinuationOptions.OnlyOnRanToCompletion);
+
+        // The first message is slow to format, and the window and the sound device each have one.
+        Task.Run(() => NullLogger.Instance.LogInformation("{Driver} {Seed}", "", 0));
 
         // All that can refuse to start comes before the data folder is touched.
         using var window = OpenWindow(arguments.Size, loading);
@@ -38,7 +45,7 @@ internal static class Application
         try
         {
             using var world = Launcher.Launch(host, content, arguments.Launch);
-            window.SetIcon(Picture.AppIcon.Sprite);
+            window.SetIcon(icon);
             new GameLoop(world, window, host).Run(quit);
             return 0;
         }

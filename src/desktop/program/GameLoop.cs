@@ -1,3 +1,5 @@
+using Plovandra.Game;
+
 namespace Plovandra.Desktop;
 
 /// <summary>Runs a world in a window: events in, a step, a picture out.</summary>
@@ -58,6 +60,10 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopHost host)
         {
             _shownScene = world.Scene.Name;
             Log.Info(Showing(_shownScene));
+            if (_shownScene != Scenes.Loading)
+            {
+                StartUpHeap.Release();
+            }
         }
     }
 }

@@ -17,6 +17,9 @@ internal sealed unsafe class GameWindow : GlWindow
 
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
+    private readonly Lazy<Renderer> _renderer;
+    private Task<SKBitmap>? _icon;
+
     public GameWindow(Int2? size)
         : base(() => size ?? SizeForDesktop())
     {
@@ -27,12 +30,14 @@ internal sealed unsafe class GameWindow : GlWindow
         SDL_SetWindowMinimumSize(Handle, SizeOption.SmallestSide, SizeOption.SmallestSide);
         Driver = Gl.GetStringS(StringName.Renderer);
         var isSoftware = SoftwareDrivers.Any(name => Driver.Contains(name, StringComparison.Ordinal));
-        Renderer = new Renderer(Gl, isSoftware ? Quality.Software : Quality.GraphicsCard);
+
+        // Its shaders take a while to compile, which the first steps of start-up need not wait for.
+        _renderer = new(() => new Renderer(Gl, isSoftware ? Quality.Software : Quality.GraphicsCard), false);
     }
 
     public string Driver { get; }
 
-    public IRenderer Renderer { get; }
+    public IRenderer Renderer => _renderer.Value;
 
     public Int2 PixelSize
     {
@@ -75,12 +80,35 @@ internal sealed unsafe class GameWindow : GlWindow
         }
     }
 
-    public void SetIcon(Sprite icon)
+    /// <summary>Paints an icon for <see cref="SetIcon"/>, on any thread.</summary>
+    public static SKBitmap PaintIcon(Sprite icon)
     {
-        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         icon.Paint(canvas, new SKSize(IconSide, IconSide));
+        return bitmap;
+    }
+
+    /// <summary>Takes an icon that may still be being painted, to show from the first frame after it is done.</summary>
+    public void SetIcon(Task<SKBitmap> painting) => _icon = painting;
+
+    /// <summary>Shows the icon once it has been painted.</summary>
+    public void ShowIconIfPainted()
+    {
+        if (_icon is not { IsCompleted: true } painting)
+        {
+            return;
+        }
+
+        _icon = null;
+        if (painting.Exception is { } failure)
+        {
+            Log.Exception(failure.GetBaseException());
+            return;
+        }
+
+        using var bitmap = painting.Result;
         var surface = SDL_CreateSurfaceFrom(
             IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, surface);

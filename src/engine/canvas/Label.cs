@@ -24,6 +24,9 @@ public sealed class Label(string text, TextStyle style) : Graphic
     /// <summary>The size of the text as it is drawn.</summary>
     public Vector2 Extent => Fitted().Extent;
 
+    /// <summary>The text as it would be laid out in a box, for readying the fonts before a scene needs them.</summary>
+    public static Sprite LaidOut(string text, TextStyle style, Vector2 room) => TextSprite.Fit(text, style, room);
+
     /// <summary>Makes the box as tall as the text is at its full size.</summary>
     public void FitHeight()
     {

@@ -41,26 +41,30 @@ public sealed record GameContent
 
         // The game waits for this at every launch, so files that need nothing of each other are read side by side.
         var pictures = Task.Run(() => Pictures.Load(Path.Combine(folder, "pictures")));
-        var settings = Read("settings.json", Settings.Read);
+        var settings = Task.Run(() => Read("settings.json", Settings.Read));
+        var drag = Task.Run(() => Read("drag.json", TuningFiles.Drag));
         var forms = Task.Run(() => Read("forms.json", TuningFiles.Forms));
         var field = Task.Run(() => Read("level-field.json", TuningFiles.LevelField));
         pictures.GetAwaiter().GetResult();
         picturesRead?.Invoke();
         var listings = Task.Run(() => Read("test-store.json", OffersFile.Listings));
         var offers = Task.Run(() => Read("offers.json", root => OffersFile.Read(root, Await(listings))));
+        var avatars = Task.Run(() => Read("avatars.json", root => new AvatarsConfig(root.List(PictureOf, atLeast: 1))));
         var cells = Read("cells.json", CellsFile.Read);
         var levels = Task.Run(() => LevelFile.ReadAll(Path.Combine(folder, "levels"), cells, Await(field).FieldSize));
+        var boosters = Task.Run(() => Read("boosters.json", root => TuningFiles.Boosters(root, cells)));
         var village = Read("village.json", root => TuningFiles.Village(root, cells));
         var zones = Task.Run(() => Read(ZoneMapFile.Name, root => ZoneMapFile.Read(root, village.FieldSize)));
+        var crafts = Task.Run(() => Read("crafts.json", root => CraftsFile.Read(root, cells, village)));
         return new GameContent
         {
-            Settings = settings,
+            Settings = Await(settings),
             Cells = cells,
-            Boosters = Read("boosters.json", root => TuningFiles.Boosters(root, cells)),
-            Drag = Read("drag.json", TuningFiles.Drag),
+            Boosters = Await(boosters),
+            Drag = Await(drag),
             VillageStuff = new VillageStuffConfig(cells.Tile(CellType.Village)),
-            Crafts = Read("crafts.json", root => CraftsFile.Read(root, cells, village)),
-            Avatars = Read("avatars.json", root => new AvatarsConfig(root.List(PictureOf, atLeast: 1))),
+            Crafts = Await(crafts),
+            Avatars = Await(avatars),
             Forms = Await(forms),
             LevelField = Await(field),
             Village = village with { LockedCellsFieldConfig = Await(zones) },

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 
 namespace Plovandra.Stage;
 
@@ -39,12 +40,23 @@ public static class LevelFile
                 folder, "", $"there must be more than {first} levels, as the rest repeat; found {count.ToText()}");
         }
 
-        return
-        [
-            .. Enumerable.Range(1, count)
-                .Select(number => Path.Combine(folder, $"{number.ToString("00", CultureInfo.InvariantCulture)}.json"))
-                .Select(path => ContentFile.Read(path, root => Read(root, cells, size))),
-        ];
+        // Side by side, since every launch waits for them; the first bad file by number is the one reported.
+        var levels = new LevelConfig[count];
+        var failures = new ExceptionDispatchInfo?[count];
+        Parallel.For(0, count, i =>
+        {
+            var path = Path.Combine(folder, $"{(i + 1).ToString("00", CultureInfo.InvariantCulture)}.json");
+            try
+            {
+                levels[i] = ContentFile.Read(path, root => Read(root, cells, size));
+            }
+            catch (Exception failure)
+            {
+                failures[i] = ExceptionDispatchInfo.Capture(failure);
+            }
+        });
+        Array.Find(failures, failure => failure is not null)?.Throw();
+        return levels;
     }
 
     public static LevelConfig Read(ContentValue root, CellsList cells, int size)

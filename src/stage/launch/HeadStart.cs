@@ -1,3 +1,4 @@
+using System.Text.Json;
 using SkiaSharp;
 
 namespace Plovandra.Stage;
@@ -17,6 +18,17 @@ public static class HeadStart
           <g transform="rotate(9)"><path d="M0 0h9q1 1 0 9z" fill="url(#a)" stroke="#000"/><circle r="1"/></g>
         </svg>
         """;
+
+    /// <summary>Events carry values of these kinds, each of which the serializer learns on first sight.</summary>
+    private static readonly Dictionary<string, object> AnyEvent = new()
+    {
+        ["text"] = "",
+        ["flag"] = true,
+        ["whole"] = 0,
+        ["long"] = 0L,
+        ["real"] = 0f,
+        ["double"] = 0d,
+    };
 
     private static readonly Picture[] FirstSeen = [Picture.TitleScene, Picture.Logo, Picture.AppIcon, Picture.Cloud];
 
@@ -38,8 +50,11 @@ public static class HeadStart
     public static void BeforeContent()
     {
         Rehearse(new SvgSprite(AnyPicture));
+        Rehearse(Label.LaidOut("Play 0", Texts.Outlined(86f), new Vector2(440f, 112f)));
         Task.Run(() => SaveFormat.Read(SaveFormat.Write(new GameDataForSave())));
+        Task.Run(() => JsonSerializer.Serialize(AnyEvent));
         Task.Run(() => (Meadow.Create(), LevelModels.Board, AllCellModels(), VillageModels.Island()));
+        Task.Run(() => (LevelModels.Hammer, LevelModels.Star, LevelModels.StarTail, LevelModels.PortalRing));
 
         static Array AllCellModels() => Array.ConvertAll(Enum.GetValues<CellType>(), CellModels.For);
     }

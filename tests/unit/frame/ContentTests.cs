@@ -41,6 +41,19 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void Of_several_bad_levels_the_first_by_number_is_reported()
+    {
+        foreach (var number in new[] { "07", "40", "59" })
+        {
+            var path = Path.Combine(_folder, "levels", $"{number}.json");
+            File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), "\"moves\": \\d+", "\"moves\": 0"));
+        }
+
+        var message = Assert.Throws<ContentException>(() => GameContent.Load(_folder)).Message;
+        Assert.StartsWith(Path.Combine(_folder, "levels", "07.json"), message);
+    }
+
+    [Fact]
     public void A_gap_in_the_levels_is_reported_and_a_bad_key_is_never_repeated()
     {
         File.Delete(Path.Combine(_folder, "levels", "12.json"));
