@@ -38,7 +38,12 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopHost host)
 
             Step();
             Draw();
-            _pacer.AwaitNextFrame(Math.Min(world.FrameRateCap, window.UsefulFrameRate));
+
+            // Start-up waits in the game's time, which holding frames back for the display would only stretch.
+            if (world.Scene.Name != Scenes.Loading)
+            {
+                _pacer.AwaitNextFrame(Math.Min(world.FrameRateCap, window.UsefulFrameRate));
+            }
         }
     }
 
