@@ -100,6 +100,25 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
+    public void A_world_hidden_behind_an_opaque_sheet_is_drawn_as_it_is_when_the_sheet_goes()
+    {
+        var cube = Put(new(-2f, 0f, 0f), Red, Flat);
+        var white = new GradientSprite(Color.White, Color.White);
+        var sheet = _world.Scene.Spawn(Canvas.OnScreen("Sheet", 0)).Box.Put(new Image(white), Place.Fill()).Node;
+        using (var hidden = Picture())
+        {
+            Assert.Equal(SKColors.White, At(hidden, new Vector3(-2f, 1f, 0f)));
+        }
+
+        cube.LocalPosition = new(2f, 0f, 0f);
+        Picture().Dispose();
+        sheet.Active = false;
+        using var shown = Picture();
+
+        Assert.Equal([SKColors.Blue, SKColors.Red], [At(shown, new(-2f, 1f, 0f)), At(shown, new(2f, 1f, 0f))]);
+    }
+
+    [Fact]
     public void A_photograph_is_upright_at_the_window_s_density_and_clear_around_its_subject()
     {
         Put(new(0f, 0f, 3f), Red, Flat);

@@ -29,8 +29,15 @@ internal sealed class Renderer : IRenderer
     public void Draw(Frame frame)
     {
         Surface? backdrop = null;
+        var isBackdropHidden = QuadPainter.HidesBackdrop(frame);
         foreach (var pass in frame.Passes)
         {
+            // The main camera's picture waits until it can be seen.
+            if (pass.Target is null && isBackdropHidden)
+            {
+                continue;
+            }
+
             var picture = pass.Target is { } target
                 ? PictureOf(target, PixelsOf(target, frame.Density))
                 : PictureOf(MainCamera, frame.WindowSize);

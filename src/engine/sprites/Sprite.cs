@@ -11,6 +11,9 @@ public abstract record Sprite
     /// <summary>The size whose proportions it keeps; zero for one that fits itself to any box.</summary>
     public virtual Vector2 NaturalSize => Vector2.Zero;
 
+    /// <summary>Whether it paints every pixel of its rectangle fully, so that nothing behind it shows.</summary>
+    public virtual bool IsOpaque => false;
+
     /// <summary>Paints within the rectangle from (0, 0) at the top left to <paramref name="size"/>.</summary>
     public abstract void Paint(SKCanvas canvas, SKSize size);
 }

@@ -20,7 +20,7 @@ internal sealed class QuadPainter(GL gl, Quality quality, FrameCache<object, Cam
     public void Draw(Frame frame, Surface? backdrop)
     {
         var window = new Vector2(frame.WindowSize.X, frame.WindowSize.Y);
-        var screen = new Rect(Vector2.Zero, window / frame.Density);
+        var screen = ScreenOf(frame);
         _pixelsToClip = Matrix3x2.CreateScale(new Vector2(2f) / window) * Matrix3x2.CreateTranslation(-Vector2.One);
         _batcher.Add(
             new QuadBatcher.Look(backdrop?.Texture ?? 0) { IsOpaque = true, IsPixelForPixel = true },
@@ -53,6 +53,35 @@ internal sealed class QuadPainter(GL gl, Quality quality, FrameCache<object, Cam
         _sprites.EndFrame();
     }
 
+    /// <summary>Whether one of a frame's quads covers the whole window with paint that lets nothing through.</summary>
+    public static bool HidesBackdrop(Frame frame)
+    {
+        var screen = ScreenOf(frame);
+        var whole = new Rect(Vector2.Zero, Vector2.One);
+        for (var i = 0; i < frame.Quads.Count; i++)
+        {
+            var quad = frame.Quads[i];
+            if (quad is { Tint.A: >= 1f, Clip: null }
+                && (quad.Sprite?.IsOpaque ?? true)
+                && quad.Crop == whole
+                && IsUpright(quad.ToScreen)
+                && quad.Area.Transformed(quad.ToScreen) is var area
+                && area.Contains(screen.Min)
+                && area.Contains(screen.Max))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static Rect ScreenOf(Frame frame) =>
+        new(Vector2.Zero, new Vector2(frame.WindowSize.X, frame.WindowSize.Y) / frame.Density);
+
+    private static bool IsUpright(Matrix3x2 m) =>
+        Math.Abs(m.M12) + Math.Abs(m.M21) <= UprightTolerance * (Math.Abs(m.M11) + Math.Abs(m.M22));
+
     private static bool IsSeen(in Quad quad, Rect screen)
     {
         var size = quad.Area.Size;
@@ -80,7 +109,7 @@ internal sealed class QuadPainter(GL gl, Quality quality, FrameCache<object, Cam
     /// <summary>Lays an upright painting's pixels exactly on the window's, and leaves a turned one as it is.</summary>
     private static Matrix3x2 Snapped(Matrix3x2 m)
     {
-        if (Math.Abs(m.M12) + Math.Abs(m.M21) > UprightTolerance * (Math.Abs(m.M11) + Math.Abs(m.M22)))
+        if (!IsUpright(m))
         {
             return m;
         }
