@@ -32,9 +32,11 @@ internal sealed class Renderer : IRenderer
         var isBackdropHidden = QuadPainter.HidesBackdrop(frame);
         foreach (var pass in frame.Passes)
         {
-            // The main camera's picture waits until it can be seen.
+            // The main camera's picture waits until it can be seen, and is kept so that only what changed meanwhile
+            // is drawn then.
             if (pass.Target is null && isBackdropHidden)
             {
+                _pictures.TryUse(MainCamera, out _);
                 continue;
             }
 
