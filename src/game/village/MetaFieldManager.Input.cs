@@ -17,6 +17,11 @@ public sealed partial class MetaFieldManager
     /// <summary>The camera rig.</summary>
     public required Node CameraContainer { get; init; }
 
+    /// <summary>
+    /// A tutorial that keeps the camera on its targets, however often something else sets dragging free meanwhile.
+    /// </summary>
+    public Component? CameraHolder { private get; set; }
+
     /// <summary>The least x and z that panning takes the camera rig to.</summary>
     public required Node CameraMin { private get; init; }
 
@@ -66,7 +71,8 @@ public sealed partial class MetaFieldManager
             _nowCellUnlockUIWasClose = false;
         }
 
-        if (_isDragging && CanDragCamera && !DraggingInventoryScroll && !IsHoldingPiece)
+        var isCameraFree = CanDragCamera && CameraHolder.IfAlive() is null;
+        if (_isDragging && isCameraFree && !DraggingInventoryScroll && !IsHoldingPiece)
         {
             DragCamera();
         }

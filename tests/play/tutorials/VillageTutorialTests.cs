@@ -70,6 +70,20 @@ public sealed class VillageTutorialTests
         Assert.Equal(Player.PointOf(World.FindAll<InventoryCellView>().First().EventTrigger), Hints.FingerHint?.Start);
     }
 
+    [Fact]
+    public void A_player_who_drags_across_the_island_while_the_clouds_clear_leaves_the_tutorial_in_view()
+    {
+        using var game = Reach(step: 2, new Player().StartVillageTutorial());
+        var rig = MetaFieldManager.Required.CameraContainer.Position;
+        game.Tap(Player.PointOf(MetaWorldCanvasView.Required.UnlockFieldCellsView.UnlockButton));
+        for (var sweep = 0; sweep < 12; sweep++)
+        {
+            game.Drag(new Vector2(200f, 1400f), new Vector2(900f, 700f), frames: 20);
+        }
+
+        Assert.Equal(rig, MetaFieldManager.Required.CameraContainer.Position);
+    }
+
     private static Player Reach(int step, Player game)
     {
         while (game.Find<MetaTutorial>()?.Step < step)

@@ -42,6 +42,7 @@ public sealed partial class MetaTutorial : Tutorial, IPerFrame
 
     protected override void OnStart()
     {
+        Field.CameraHolder = this;
         SetUIEnabled(false);
         SetHolesPositions();
         ShowFirstStepTutorial().Forget();
