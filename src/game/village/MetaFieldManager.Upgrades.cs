@@ -122,6 +122,16 @@ public sealed partial class MetaFieldManager
     private void UpgradeCell(Int2 cell, CellType upgraded)
     {
         var old = _cells[cell];
+
+        // The parts of a building placed in this visit have empty views of their own, which the new view replaces.
+        foreach (var part in VillageGrid.Footprint(_field, cell).Skip(1))
+        {
+            if (_cells[part] is { } view && view != old)
+            {
+                view.Node.Destroy();
+            }
+        }
+
         _field.At(cell) = upgraded;
         Record.FieldRows.At(cell) = new CellTypeAndCountData(upgraded, StoredAt(cell));
         old?.UpgradeStart().OnComplete(() => old.Node.Destroy());

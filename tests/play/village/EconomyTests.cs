@@ -111,6 +111,26 @@ public sealed class EconomyTests
     }
 
     [Fact]
+    public void A_house_built_and_upgraded_in_one_visit_leaves_no_view_behind()
+    {
+        using var game = With("", record =>
+        {
+            record.Carry((CellType.Village, "smallSquare"));
+            Info(CellType.Village).UpgradeCostDict.ToList().ForEach(part => record.SetResource(part.Key, 9999f));
+        });
+        game.OpenInventory();
+        game.Build(game.Village.Inventory[0], At(0, 0));
+        game.CloseInventory();
+        game.Settle();
+        game.TapCell(At(1, 1));
+        game.Tap(game.WaitFor<UpgradeTileDialog>().UpgradeButton);
+        game.Settle();
+
+        Assert.Equal(CellType.VillageLevel2, game.TypeAt(At(0, 0)));
+        Assert.Equal([game.Village._cells[At(0, 0)]], FieldContainers.Required.FieldContainer.Find<CellView>());
+    }
+
+    [Fact]
     public void Hours_away_are_offered_once_and_the_village_is_as_it_was_left()
     {
         using var game = With("ff", record => record.Carry((CellType.Mountain, "T"), (CellType.Forest, "L")));
