@@ -45,17 +45,19 @@ public sealed record GameContent
         var drag = Task.Run(() => Read("drag.json", TuningFiles.Drag));
         var forms = Task.Run(() => Read("forms.json", TuningFiles.Forms));
         var field = Task.Run(() => Read("level-field.json", TuningFiles.LevelField));
+        var cells = Read("cells.json", CellsFile.Read);
+        var levels = Task.Run(() => LevelFile.ReadAll(Path.Combine(folder, "levels"), cells, Await(field).FieldSize));
+        var village = Read("village.json", root => TuningFiles.Village(root, cells));
+        var zones = Task.Run(() => Read(ZoneMapFile.Name, root => ZoneMapFile.Read(root, village.FieldSize)));
+        var crafts = Task.Run(() => Read("crafts.json", root => CraftsFile.Read(root, cells, village)));
+
+        // These name pictures, which must have been read first.
         pictures.GetAwaiter().GetResult();
         picturesRead?.Invoke();
         var listings = Task.Run(() => Read("test-store.json", OffersFile.Listings));
         var offers = Task.Run(() => Read("offers.json", root => OffersFile.Read(root, Await(listings))));
         var avatars = Task.Run(() => Read("avatars.json", root => new AvatarsConfig(root.List(PictureOf, atLeast: 1))));
-        var cells = Read("cells.json", CellsFile.Read);
-        var levels = Task.Run(() => LevelFile.ReadAll(Path.Combine(folder, "levels"), cells, Await(field).FieldSize));
         var boosters = Task.Run(() => Read("boosters.json", root => TuningFiles.Boosters(root, cells)));
-        var village = Read("village.json", root => TuningFiles.Village(root, cells));
-        var zones = Task.Run(() => Read(ZoneMapFile.Name, root => ZoneMapFile.Read(root, village.FieldSize)));
-        var crafts = Task.Run(() => Read("crafts.json", root => CraftsFile.Read(root, cells, village)));
         return new GameContent
         {
             Settings = Await(settings),

@@ -59,8 +59,23 @@ public static class HeadStart
         static Array AllCellModels() => Array.ConvertAll(Enum.GetValues<CellType>(), CellModels.For);
     }
 
-    public static void AfterContent() =>
+    /// <summary>
+    /// Also makes one of each meadow ornament and level cell, which are thrown away, so that the first level finds
+    /// their meshes built when it fills its meadow and its tray.
+    /// </summary>
+    public static void AfterContent()
+    {
         Task.Run(() => Array.ConvertAll(Enum.GetValues<Picture>(), picture => picture.Sprite.NaturalSize));
+        foreach (var template in MeadowDecor.Templates)
+        {
+            Task.Run(template);
+        }
+
+        foreach (var type in CellsFile.LevelTypes)
+        {
+            Task.Run(CellTemplates.For(type));
+        }
+    }
 
     private static void Rehearse(Sprite sprite) => Task.Run(() =>
     {
