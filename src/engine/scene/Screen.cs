@@ -7,21 +7,22 @@ public static class Screen
 {
     public static Vector2 Reference => new(1080f, 1920f);
 
-    public static Vector2 Size => new Vector2(World.Current.WindowSize.X, World.Current.WindowSize.Y) / Density;
+    public static Vector2 Size => Pixels / Density;
 
     public static float Aspect => Size.X / Size.Y;
 
     /// <summary>Real pixels to one virtual pixel.</summary>
-    public static float Density =>
-        Math.Min(World.Current.WindowSize.X / Reference.X, World.Current.WindowSize.Y / Reference.Y);
+    public static float Density => Math.Min(Pixels.X / Reference.X, Pixels.Y / Reference.Y);
 
     /// <summary>The part of the screen that nothing of the device covers.</summary>
     public static Rect SafeArea
     {
         get
         {
-            var share = World.Current.Host.SafeArea;
+            var share = World.SafeShareNow;
             return new Rect(share.Min * Size, share.Max * Size);
         }
     }
+
+    private static Vector2 Pixels => new(World.WindowSizeNow.X, World.WindowSizeNow.Y);
 }

@@ -4,6 +4,7 @@ public sealed partial class World
 {
     private readonly Dictionary<string, Action<Node>> _sceneBuilders = [];
     private string? _nextScene;
+    private (string Name, Task<Node> Root)? _prepared;
 
     /// <summary>The root of the loaded scene, named after it.</summary>
     public Node Scene { get; private set; }
@@ -20,6 +21,39 @@ public sealed partial class World
     public void LoadScene(string name) => _nextScene = _sceneBuilders.ContainsKey(name)
         ? name
         : throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));
+
+    /// <summary>The window's size to lay a scene out for, on this thread.</summary>
+    internal static Int2 WindowSizeNow => _preparingFor?.WindowSize ?? Current.WindowSize;
+
+    /// <summary>The share of the window that nothing of the device covers, on this thread.</summary>
+    internal static Rect SafeShareNow => _preparingFor?.SafeShare ?? Current.Host.SafeArea;
+
+    /// <summary>
+    /// Starts building a scene on a spare core, for the next scene change to bring to life if it loads that scene. The
+    /// builder may then read the screen as it is now, and reach nothing else of the world's, not even the log; if it
+    /// tries, the change logs it and builds the scene itself.
+    /// </summary>
+    public void PrepareScene(string name)
+    {
+        var build = _sceneBuilders.GetValueOrDefault(name)
+            ?? throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));
+        var screen = (WindowSizeNow, SafeShareNow);
+        _prepared = (name, Task.Run(() =>
+        {
+            var root = new Node(name);
+            _preparingFor = screen;
+            try
+            {
+                build(root);
+            }
+            finally
+            {
+                _preparingFor = null;
+            }
+
+            return root;
+        }));
+    }
 
     public Task LoadSceneAsync(string name)
     {
@@ -42,11 +76,37 @@ public sealed partial class World
 
         Scene.Destroy();
         DestroyCondemned();
-        Scene = new Node(name);
-        Log.Guard(Scene, _sceneBuilders[name]);
+        Scene = Prepared(name) ?? Built(name);
         Root.Add(Scene);
 
         // Started at once, so that the first picture of a scene is never one that has not been set up.
         StartNewComponents();
+    }
+
+    private Node? Prepared(string name)
+    {
+        var prepared = _prepared;
+        _prepared = null;
+        if (prepared?.Name != name)
+        {
+            return null;
+        }
+
+        try
+        {
+            return prepared.Value.Root.GetAwaiter().GetResult();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            return null;
+        }
+    }
+
+    private Node Built(string name)
+    {
+        var root = new Node(name);
+        Log.Guard(root, _sceneBuilders[name]);
+        return root;
     }
 }

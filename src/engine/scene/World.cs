@@ -7,6 +7,13 @@ public sealed partial class World : IDisposable
 {
     private static World? _current;
 
+    /// <summary>
+    /// While a scene is being prepared on this thread, which may not touch the world meanwhile: the screen that it
+    /// is laid out for.
+    /// </summary>
+    [ThreadStatic]
+    private static (Int2 WindowSize, Rect SafeShare)? _preparingFor;
+
     private readonly List<Component> _components = [];
     private readonly List<Component> _perFrame = [];
     private readonly List<Component> _afterFrame = [];
@@ -34,7 +41,9 @@ public sealed partial class World : IDisposable
         Preferences = new Preferences(new PreferenceFiles(host.Storage, verifyPreferences, Time.DeviceNow));
     }
 
-    public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
+    public static World Current => _preparingFor is not null
+        ? throw new InvalidOperationException("A scene that is being prepared may not reach into the world.")
+        : _current ?? throw new InvalidOperationException("No world is running.");
 
     public IHost Host { get; }
 

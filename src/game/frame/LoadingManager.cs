@@ -111,6 +111,9 @@ public sealed class LoadingManager(MainMetaConfig mainMetaConfig, ICloudCore clo
     private async Task LoadAndChangeScene()
     {
         IsLoaded = true;
+
+        // The wait is long enough for the next scene to be built meanwhile.
+        World.Current.PrepareScene(MainManager.HomeScene);
         await Wait.Seconds(FakeWaitSeconds, Destruction);
         FirstLoad = MainManager.IsVillageOpen;
         await World.Current.LoadSceneAsync(MainManager.HomeScene);

@@ -19,8 +19,11 @@ public static class HeadStart
         </svg>
         """;
 
-    /// <summary>Events carry values of these kinds, each of which the serializer learns on first sight.</summary>
-    private static readonly Dictionary<string, object> AnyEvent = new()
+    /// <summary>
+    /// Events carry values of these kinds, each of which the serializer learns on first sight, as it does each type
+    /// that the analytics services hand it.
+    /// </summary>
+    private static readonly Dictionary<string, object?> AnyEvent = new()
     {
         ["text"] = "",
         ["flag"] = true,
@@ -38,7 +41,7 @@ public static class HeadStart
         ThreadPool.SetMinThreads(Math.Max(Threads, Environment.ProcessorCount), completionPortThreads: 1);
         var loading = Task.Run(() =>
         {
-            var content = GameContent.Load(folder, () => Array.ForEach(FirstSeen, picture => Rehearse(picture.Sprite)));
+            var content = GameContent.Load(folder, () => Array.ForEach(FirstSeen, RehearsePicture));
             AfterContent();
             return content;
         });
@@ -49,10 +52,15 @@ public static class HeadStart
     /// <summary>The first picture and the first record are slow, since they start their libraries.</summary>
     public static void BeforeContent()
     {
-        Rehearse(new SvgSprite(AnyPicture));
-        Rehearse(Label.LaidOut("Play 0", Texts.Outlined(86f), new Vector2(440f, 112f)));
+        Rehearse(() => new SvgSprite(AnyPicture));
+        Rehearse(() => Label.LaidOut("Play 0", Texts.Outlined(86f), new Vector2(440f, 112f)));
+        Rehearse(() => Label.LaidOut("Drag 0 pieces", Texts.Body, new Vector2(300f, 200f)));
         Task.Run(() => SaveFormat.Read(SaveFormat.Write(new GameDataForSave())));
-        Task.Run(() => JsonSerializer.Serialize(AnyEvent));
+        Task.Run(() => (
+            JsonSerializer.Serialize(AnyEvent),
+            JsonSerializer.Serialize<IReadOnlyDictionary<string, object?>>(AnyEvent),
+            JsonSerializer.Serialize<IReadOnlyDictionary<string, string>>(new Dictionary<string, string> { [""] = "" }),
+            JsonSerializer.Serialize("")));
         Task.Run(() => (Meadow.Create(), LevelModels.Board, AllCellModels(), VillageModels.Island()));
         Task.Run(() => (LevelModels.Hammer, LevelModels.Star, LevelModels.StarTail, LevelModels.PortalRing));
 
@@ -60,8 +68,8 @@ public static class HeadStart
     }
 
     /// <summary>
-    /// Also makes one of each meadow ornament and level cell, which are thrown away, so that the first level finds
-    /// their meshes built when it fills its meadow and its tray.
+    /// Also makes one of each meadow ornament, which is thrown away, so that the first level finds their meshes built
+    /// when it fills its meadow. Cells are left out: each draws a seed from the world's dice when it is made.
     /// </summary>
     public static void AfterContent()
     {
@@ -70,15 +78,13 @@ public static class HeadStart
         {
             Task.Run(template);
         }
-
-        foreach (var type in CellsFile.LevelTypes)
-        {
-            Task.Run(CellTemplates.For(type));
-        }
     }
 
-    private static void Rehearse(Sprite sprite) => Task.Run(() =>
+    private static void RehearsePicture(Picture picture) => Rehearse(() => picture.Sprite);
+
+    private static void Rehearse(Func<Sprite> make) => Task.Run(() =>
     {
+        var sprite = make();
         using var bitmap = new SKBitmap(width: 8, height: 8);
         using var canvas = new SKCanvas(bitmap);
         sprite.Paint(canvas, bitmap.Info.Size);

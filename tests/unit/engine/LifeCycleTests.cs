@@ -22,6 +22,60 @@ public sealed class LifeCycleTests : EngineFixture
     }
 
     [Fact]
+    public void A_prepared_scene_is_built_on_another_thread_and_only_the_next_load_of_it_takes_it()
+    {
+        var builders = new List<int>();
+        World.AddScene("one", root =>
+        {
+            builders.Add(Environment.CurrentManagedThreadId);
+            root.Add(new Node()).Attach(new Witness("a", Heard));
+        });
+        World.AddScene("two", _ => { });
+
+        // A test's thread would run the build itself on waiting for it, where the game's frame thread cannot.
+        World.PrepareScene("one");
+        Assert.True(SpinWait.SpinUntil(() => builders.Count == 1, TimeSpan.FromSeconds(10)));
+        World.LoadScene("one");
+        Step();
+        Assert.Equal(["a created", "a started"], Heard);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, builders.Single());
+
+        // A scene prepared and then passed over is built afresh when it does come.
+        World.PrepareScene("one");
+        World.LoadScene("two");
+        Step();
+        World.LoadScene("one");
+        Step();
+        Assert.Equal(Environment.CurrentManagedThreadId, builders[^1]);
+        Assert.Equal("one", World.Scene.Name);
+    }
+
+    [Fact]
+    public void A_prepared_builder_may_read_the_screen_and_one_that_reaches_further_is_logged_and_built_anyway()
+    {
+        var seen = Vector2.Zero;
+        World.WindowSize = new Int2(300, 800);
+        World.AddScene("screen", _ => seen = Screen.Size);
+        World.AddScene("dice", root =>
+        {
+            root.Add(new Node { Position = Vector3.UnitX * Rng.Below(2) }).Attach(new Witness("a", Heard));
+        });
+
+        World.PrepareScene("screen");
+        World.LoadScene("screen");
+        Step();
+        Assert.Equal(Screen.Size, seen);
+        Assert.Empty(TakeExceptions());
+
+        World.PrepareScene("dice");
+        World.LoadScene("dice");
+        Step();
+        Assert.Equal(["A scene that is being prepared may not reach into the world."], TakeExceptions());
+        Assert.Equal(["a created", "a started"], Heard);
+        Assert.Throws<ArgumentException>(() => World.PrepareScene("none"));
+    }
+
+    [Fact]
     public void A_scene_change_waits_for_the_end_of_the_frame_and_spares_what_persists()
     {
         World.AddScene("next", _ => { });
