@@ -46,7 +46,7 @@ public sealed partial class MetaFieldManager
         var data = new UpgradeTileDialog.Data
         {
             ClickUpgrade = UpgradeResourceCell,
-            ClickClose = CloseCellUI,
+            ClickClose = CloseUpgradeSheet,
             CanUpgrade = CanUpgrade,
             Resource = cell.AfkResourceType,
             IncomeBefore = Maths.Round(income),
@@ -60,6 +60,21 @@ public sealed partial class MetaFieldManager
             CellsInFigureCount = CellsPaidFor(cellPos),
         };
         DialogsManager.Required.ShowDialogWithData(new DialogWithData(typeof(UpgradeTileDialog), data));
+    }
+
+    /// <summary>
+    /// A sheet asked for behind another dialog shows once that one goes, by when its tile may no longer be selected;
+    /// its close then still closes it.
+    /// </summary>
+    private void CloseUpgradeSheet()
+    {
+        if (_currentMarkedFieldCell is null)
+        {
+            DialogsManager.Required.CloseDialog(typeof(UpgradeTileDialog));
+            return;
+        }
+
+        CloseCellUI();
     }
 
     private void MarkSawmillReach(Int2 anchor)

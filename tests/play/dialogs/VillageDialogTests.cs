@@ -104,6 +104,23 @@ public sealed class VillageDialogTests
         Assert.DoesNotContain("Upgrade", game.DialogTexts);
     }
 
+    [Fact]
+    public void A_sheet_that_waited_behind_another_dialog_for_a_tile_no_longer_selected_still_closes()
+    {
+        using var game = InBuiltVillage();
+        game.Press(Player.PointOf(new Vector3(Houses.X, 0f, Houses.Y)));
+        game.Run(() => game.World.Scene.Add(new Node()).Attach(new ShowsOnStart(typeof(RateUsDialog))));
+        game.Release();
+        game.WaitFor<RateUsDialog>();
+        game.Run(game.Village.CloseCellUI);
+
+        game.Tap(Picture.Close);
+        var sheet = game.WaitFor<UpgradeTileDialog>();
+        game.Tap(Picture.Close);
+        game.WaitUntil(() => sheet.IsDestroyed, what: "the sheet to close");
+        Assert.Null(game.Dialog);
+    }
+
     [Theory]
     [InlineData(ServiceMood.Works, "Claim x2", true)]
     [InlineData(ServiceMood.NeverAnswers, "Loading…", false)]
@@ -236,5 +253,11 @@ public sealed class VillageDialogTests
         var dialog = game.WaitFor<MetaCraftDialog>();
         game.Tap(dialog.Node.Find<MetaCraft>().First().CraftButton);
         return dialog;
+    }
+
+    /// <summary>Shows a dialog in the frame in which it starts, after the pointer's news and before anyone's update.</summary>
+    private sealed class ShowsOnStart(Type dialog) : Component
+    {
+        protected override void OnStart() => CallAfter(0f, () => DialogsManager.Required.ShowDialog(dialog));
     }
 }
