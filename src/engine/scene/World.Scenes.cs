@@ -30,8 +30,9 @@ public sealed partial class World
 
     /// <summary>
     /// Starts building a scene on a spare core, for the next scene change to bring to life if it loads that scene. The
-    /// builder may then read the screen as it is now, and reach nothing else of the world's, not even the log; if it
-    /// tries, the change logs it and builds the scene itself.
+    /// builder may then read the screen as it is now, and reach nothing else of the world's: not the log, nor what the
+    /// run keeps in statics, which may change before the scene comes. If it tries, the change logs it and builds the
+    /// scene itself.
     /// </summary>
     public void PrepareScene(string name)
     {

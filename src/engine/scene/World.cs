@@ -58,7 +58,14 @@ public sealed partial class World : IDisposable
     /// <summary>The most frames a second that the host should run.</summary>
     public int FrameRateCap { get; set; } = int.MaxValue;
 
-    internal static int RunNumber { get; private set; }
+    /// <summary>Counts the runs, so that what a run keeps in statics starts afresh with the next.</summary>
+    internal static int RunNumber
+    {
+        get => _preparingFor is null
+            ? field
+            : throw new InvalidOperationException("A scene that is being prepared may not reach into the world.");
+        private set;
+    }
 
     internal Node Persistent { get; }
 

@@ -52,6 +52,16 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void The_level_built_during_the_loading_wait_names_the_level_that_the_record_holds_when_it_comes()
+    {
+        // The player's wins are set as the loading scene ends, when the level may have been built already.
+        using var game = new Player().StartLevel(wins: 6);
+
+        Assert.Contains(
+            World.FindAll<Label>(), label => label.Text == "Level 7" && label.Node.IsActiveInWorld);
+    }
+
+    [Fact]
     public void One_analytics_service_that_fails_keeps_no_event_from_the_others()
     {
         using var game = new Player { Options = new() { Services = new() { Attribution = ServiceMood.Fails } } };

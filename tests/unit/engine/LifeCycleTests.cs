@@ -72,6 +72,14 @@ public sealed class LifeCycleTests : EngineFixture
         Step();
         Assert.Equal(["A scene that is being prepared may not reach into the world."], TakeExceptions());
         Assert.Equal(["a created", "a started"], Heard);
+
+        // Nor may it read what the run keeps, which could change before the scene comes.
+        var level = new PerRun<int>(() => 1);
+        World.AddScene("kept", root => root.Add(new Node { Position = Vector3.UnitX * level.Value }));
+        World.PrepareScene("kept");
+        World.LoadScene("kept");
+        Step();
+        Assert.Single(TakeExceptions());
         Assert.Throws<ArgumentException>(() => World.PrepareScene("none"));
     }
 

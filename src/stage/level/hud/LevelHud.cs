@@ -126,8 +126,10 @@ public static partial class LevelHud
 
     private static List<TaskUIView> Tasks(Box card)
     {
-        var level = $"Level {(StorageManager.GameDataMain.CurMaxLevel + 1).ToText()}";
-        card.Badge(level, Place.Top(0f, 2f, 240f, 64f), Palette.Violet);
+        // The level is read when the scene comes to life, since the scene may be built before then.
+        var level = card.Badge("", Place.Top(0f, 2f, 240f, 64f), Palette.Violet).Text;
+        level.Node.Attach(new WhenCreated(
+            () => level.Text = $"Level {(StorageManager.GameDataMain.CurMaxLevel + 1).ToText()}"));
         var row = card.Face().Row(Place.Fill(0f, 22f, 0f, 0f), 6f);
         return [.. Enumerable.Range(0, LevelFile.MostTasks).Select(_ => TaskSlot(row))];
     }
