@@ -45,10 +45,14 @@ public sealed record GameContent
         var drag = Task.Run(() => Read("drag.json", TuningFiles.Drag));
         var forms = Task.Run(() => Read("forms.json", TuningFiles.Forms));
         var field = Task.Run(() => Read("level-field.json", TuningFiles.LevelField));
-        var cells = Read("cells.json", CellsFile.Read);
-        var levels = Task.Run(() => LevelFile.ReadAll(Path.Combine(folder, "levels"), cells, Await(field).FieldSize));
+
+        // The village's size is fixed, and its map is the slowest file to check.
+        var zones = Task.Run(() => Read(ZoneMapFile.Name, root => ZoneMapFile.Read(root, TuningFiles.VillageSize)));
+        var cellsReading = Task.Run(() => Read("cells.json", CellsFile.Read));
+        var levels = Task.Run(
+            () => LevelFile.ReadAll(Path.Combine(folder, "levels"), () => Await(cellsReading), TuningFiles.LevelSize));
+        var cells = Await(cellsReading);
         var village = Read("village.json", root => TuningFiles.Village(root, cells));
-        var zones = Task.Run(() => Read(ZoneMapFile.Name, root => ZoneMapFile.Read(root, village.FieldSize)));
         var crafts = Task.Run(() => Read("crafts.json", root => CraftsFile.Read(root, cells, village)));
 
         // These name pictures, which must have been read first.

@@ -30,7 +30,8 @@ public static class LevelFile
     });
 
     /// <summary>Reads <c>01.json</c>, <c>02.json</c> and so on, of which none may be left out.</summary>
-    public static IReadOnlyList<LevelConfig> ReadAll(string folder, CellsList cells, int size)
+    /// <param name="cells">Asked for only once a level has been read as far as it can be without them.</param>
+    public static IReadOnlyList<LevelConfig> ReadAll(string folder, Func<CellsList> cells, int size)
     {
         var count = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json").Length : 0;
         if (count <= MainManagerConfig.FirstRepeatedLevel)
@@ -59,7 +60,10 @@ public static class LevelFile
         return levels;
     }
 
-    public static LevelConfig Read(ContentValue root, CellsList cells, int size)
+    public static LevelConfig Read(ContentValue root, CellsList cells, int size) => Read(root, () => cells, size);
+
+    /// <summary>Reads what needs no cells first, in the order of the properties.</summary>
+    public static LevelConfig Read(ContentValue root, Func<CellsList> cells, int size)
     {
         var level = new LevelConfig
         {
@@ -68,14 +72,14 @@ public static class LevelFile
             Tasks = root.Optional("tasks")?.Map<ResourceType, int>((_, count) => count.Whole(min: 1))
                 ?? new Dictionary<ResourceType, int>(),
             CellsToSpawn = root["pieces"].List(type => type.Name(PieceTypes), atLeast: 1),
-            CurrentGuaranteedFirstCells = root.Optional("firstPieces")?.List(piece => ReadPiece(piece, cells)) ?? [],
             FirstFiguresCount = root.Optional("firstTrays")?.List(count => count.Whole(1, FullTray - 1)) ?? [],
             GoldAmount = root["coins"].Whole(),
             MagicCubesCount = root["cubes"].Whole(),
             TutorialObject = root.Optional("tutorial")?.OneOf(Tutorials.ByName),
             StartFieldConfig = ReadField(root, size),
+            CurrentGuaranteedFirstCells = root.Optional("firstPieces")?.List(piece => ReadPiece(piece, cells())) ?? [],
         };
-        CheckTasks(root, level, cells);
+        CheckTasks(root, level, cells());
         return level;
     }
 
