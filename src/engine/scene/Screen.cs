@@ -24,5 +24,12 @@ public static class Screen
         }
     }
 
-    private static Vector2 Pixels => new(World.WindowSizeNow.X, World.WindowSizeNow.Y);
+    private static Vector2 Pixels
+    {
+        get
+        {
+            var size = World.WindowSizeNow;
+            return new Vector2(size.X, size.Y);
+        }
+    }
 }

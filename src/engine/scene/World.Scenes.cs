@@ -18,9 +18,7 @@ public sealed partial class World
     public void AddScene(string name, Action<Node> build) => _sceneBuilders.Add(name, build);
 
     /// <summary>Changes scene at the end of this frame.</summary>
-    public void LoadScene(string name) => _nextScene = _sceneBuilders.ContainsKey(name)
-        ? name
-        : throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));
+    public void LoadScene(string name) => _nextScene = Known(name);
 
     /// <summary>The window's size to lay a scene out for, on this thread.</summary>
     internal static Int2 WindowSizeNow => _preparingFor?.WindowSize ?? Current.WindowSize;
@@ -36,8 +34,7 @@ public sealed partial class World
     /// </summary>
     public void PrepareScene(string name)
     {
-        var build = _sceneBuilders.GetValueOrDefault(name)
-            ?? throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));
+        var build = _sceneBuilders[Known(name)];
         var screen = (WindowSizeNow, SafeShareNow);
         _prepared = (name, Task.Run(() =>
         {
@@ -83,6 +80,10 @@ public sealed partial class World
         // Started at once, so that the first picture of a scene is never one that has not been set up.
         StartNewComponents();
     }
+
+    private string Known(string name) => _sceneBuilders.ContainsKey(name)
+        ? name
+        : throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));
 
     private Node? Prepared(string name)
     {

@@ -41,9 +41,8 @@ public sealed partial class World : IDisposable
         Preferences = new Preferences(new PreferenceFiles(host.Storage, verifyPreferences, Time.DeviceNow));
     }
 
-    public static World Current => _preparingFor is not null
-        ? throw new InvalidOperationException("A scene that is being prepared may not reach into the world.")
-        : _current ?? throw new InvalidOperationException("No world is running.");
+    public static World Current => RefusedWhilePreparing(_current)
+        ?? throw new InvalidOperationException("No world is running.");
 
     public IHost Host { get; }
 
@@ -61,13 +60,15 @@ public sealed partial class World : IDisposable
     /// <summary>Counts the runs, so that what a run keeps in statics starts afresh with the next.</summary>
     internal static int RunNumber
     {
-        get => _preparingFor is null
-            ? field
-            : throw new InvalidOperationException("A scene that is being prepared may not reach into the world.");
+        get => RefusedWhilePreparing(field);
         private set;
     }
 
     internal Node Persistent { get; }
+
+    private static T RefusedWhilePreparing<T>(T value) => _preparingFor is null
+        ? value
+        : throw new InvalidOperationException("A scene that is being prepared may not reach into the world.");
 
     internal Dice SharedDice { get; }
 

@@ -63,7 +63,7 @@ public static class LevelFile
     public static LevelConfig Read(ContentValue root, CellsList cells, int size) => Read(root, () => cells, size);
 
     /// <summary>Reads what needs no cells first, in the order of the properties.</summary>
-    public static LevelConfig Read(ContentValue root, Func<CellsList> cells, int size)
+    private static LevelConfig Read(ContentValue root, Func<CellsList> cells, int size)
     {
         var level = new LevelConfig
         {
