@@ -85,17 +85,12 @@ public sealed partial class MetaFieldManager
 
     public override bool TryDestroyPiece()
     {
-        if (Record.MetaHummerCount < 1 || CellUnderPointer() is not { } cell)
+        if (Record.MetaHummerCount < 1 || CellUnderPointer() is not { } cell || !CanHammer(cell))
         {
             return false;
         }
 
         var type = _field.At(cell);
-        if (type is CellType.LockedMetaCell or CellType.BuildingPart || FieldUtils.IsVillageCell(type))
-        {
-            return false;
-        }
-
         Record.MetaHummerCount--;
         RemoveForm(_formGroupCellIndex.At(cell));
         Play(static audio => audio.UseHammer);

@@ -30,6 +30,27 @@ public sealed class BoosterTests
         AssertNoBoosterIsInHand(game);
     }
 
+    [Theory]
+    [InlineData("WSFMG#C~", 3)]
+    [InlineData("BI*.....", 0)]
+    public void The_hammer_breaks_exactly_the_cells_that_it_lights(string row, int unbreakable)
+    {
+        using var game = Playing.Level(field: [row], record: Stocked(boosters: 10));
+        List<(bool IsLit, bool IsBroken)> strikes = [];
+        foreach (var cell in FieldUtils.CellsWhere(Field._field, type => type != CellType.Empty))
+        {
+            game.Tap(Picture.Hammer);
+            var isLit = Field._cells[cell]!.Node.Find<MeshView>().Any(mesh => mesh.Node.Layer == Layers.Highlighted);
+            game.Tap(Player.PointOf(cell));
+            game.Wait(1f);
+            strikes.Add((isLit, Field._field.At(cell) == CellType.Empty));
+        }
+
+        Assert.All(strikes, strike => Assert.Equal(strike.IsLit, strike.IsBroken));
+        Assert.Equal(unbreakable, strikes.Count(strike => !strike.IsBroken));
+        Assert.Equal(10 - strikes.Count + unbreakable, Left(game, BoosterType.Hammer));
+    }
+
     [Fact]
     public void The_last_bomb_clears_its_square_but_for_mines_and_cannot_be_lit_twice()
     {

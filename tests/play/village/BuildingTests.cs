@@ -114,6 +114,32 @@ public sealed class BuildingTests
         float WoodPerHour() => game.Village.GetAllResourceInfoForDialog()[ResourceType.Wood];
     }
 
+    [Theory]
+    [InlineData("A", false)]
+    [InlineData("Y", false)]
+    [InlineData("N", false)]
+    [InlineData("T", false)]
+    [InlineData("w", true)]
+    public void The_hammer_takes_a_tile_only_when_it_lights_it(string map, bool isHammerable)
+    {
+        using var game = With(map);
+        var (tile, hammers) = (game.TypeAt(At(0, 0)), game.Record.MetaHummerCount);
+        game.OpenInventory();
+        game.Tap(Picture.Hammer);
+        var isLit = game.Village._cells[At(0, 0)]!.Node.Find<MeshView>().Any(IsLit);
+        game.TapCell(At(0, 0));
+        game.Wait(2f);
+
+        Assert.Equal(isHammerable, isLit);
+        Assert.Equal(isHammerable ? CellType.Empty : tile, game.TypeAt(At(0, 0)));
+        Assert.Equal(isHammerable ? hammers - 1 : hammers, game.Record.MetaHummerCount);
+        Assert.Equal(isHammerable ? 0 : 1, game.Record.FigureFormsData.Count);
+        Assert.False(game.Village._isDestroyPieceMode);
+        Assert.DoesNotContain(World.FindAll<MeshView>(), IsLit);
+
+        static bool IsLit(MeshView mesh) => mesh.Node.Layer == Layers.Highlighted;
+    }
+
     [Fact]
     public void Cancelling_the_hammer_strikes_nothing_behind_the_button()
     {

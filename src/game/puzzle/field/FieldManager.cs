@@ -53,8 +53,10 @@ public abstract partial class FieldManager : Component, IPerFrame
 
     public List<Int3> AllFieldCells() => [.. _field.Coords().Select(cell => new Int3(cell.X, 0, cell.Y))];
 
-    public List<Int3> AllHammerableCells() => AllFieldCells().FindAll(
-        cell => GetCellInCoord(cell) is not null && FieldUtils.CanHammerOrExplode(_field[cell.X, cell.Z]));
+    /// <summary>The cells that the hammer lights, which are the only ones that it may strike.</summary>
+    public List<Int3> AllHammerableCells() => AllFieldCells().FindAll(cell => CanHammer((cell.X, cell.Z)));
+
+    public bool CanHammer(Int2 cell) => _cells[cell] is not null && FieldUtils.CanHammerOrExplode(_field.At(cell));
 
     /// <summary>A new village piece, of the given type or a random one.</summary>
     public PieceData GenerateNewPiece(CellTypeInfo? cell)

@@ -117,7 +117,7 @@ public sealed partial class GameFieldManager : FieldManager, ISoleInstance<GameF
     {
         if (CellUnderPointer() is not { } cell
             || _cells[cell] is not { } view
-            || FieldUtils.CantDestroyInRow(_field.At(cell))
+            || !CanHammer(cell)
             || StorageManager.GameDataMain.GetResource(ResourceType.HammerBooster) <= 0f)
         {
             return false;
