@@ -96,4 +96,25 @@ public sealed class AdAndRatingTests
         Ask();
         Assert.Equal(isAskedAgain, game.Dialog is RateUsDialog);
     }
+
+    [Fact]
+    public void A_rating_given_while_the_store_is_slow_takes_no_second_answer_and_can_still_be_closed()
+    {
+        using var game = new Player { Options = new() { Services = new() { Review = ServiceMood.NeverAnswers } } };
+        game.Start(game.NewRecord(Playing.Veteran));
+        var stamp = game.Record.LastTimeRateUsShowed;
+        game.Run(() => RateUsManager.Required.TryShowDialog("enter_meta"));
+        var dialog = game.WaitFor<RateUsDialog>();
+        var good = """{"show_reason":"enter_meta","rate_result":5}""";
+
+        game.Tap("Love it!");
+        game.Tap("Not really");
+        game.Wait(1f);
+        Assert.Equal([good], game.Events("rate_us").Select(data => data.GetRawText()));
+        Assert.Equal(stamp, game.Record.LastTimeRateUsShowed);
+
+        game.CloseByCross();
+        Assert.Equal([good], game.Events("rate_us").Select(data => data.GetRawText()));
+        Assert.True(dialog.IsDestroyed && game.Record.WasRated && game.Village.CanOpenLockedZones);
+    }
 }

@@ -25,15 +25,25 @@ public sealed class RateUsDialog : DialogBase
 
     public void RateBad()
     {
+        if (_isWaitingReview)
+        {
+            return;
+        }
+
         SendRateUsEvent(Bad);
         StorageManager.GameDataMain.LastTimeRateUsShowed = Time.DeviceNow.ToDateText();
         StorageManager.SaveGame();
         HideByButton();
     }
 
+    /// <summary>After a good rating the dialog waits for the store, however slow; closing it then answers nothing.</summary>
     public void CloseWithEvent()
     {
-        SendRateUsEvent(NoAnswer);
+        if (!_isWaitingReview)
+        {
+            SendRateUsEvent(NoAnswer);
+        }
+
         HideByButton();
     }
 
