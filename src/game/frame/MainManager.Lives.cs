@@ -26,8 +26,7 @@ public sealed partial class MainManager
 
         if (Record.HealthCount != MAX_HEALTH_COUNT)
         {
-            var minutes = (double)periods * MINUTES_TO_HEALTH_RECOVERY;
-            Record.LastHealthRecoveryTime = Record.LastHealthRecoveryTimeDateTime.AddMinutes(minutes).ToDateText();
+            MoveRecoveryStampOn(periods);
         }
     }
 
@@ -81,6 +80,13 @@ public sealed partial class MainManager
     private static void AddRecoveredLives(int periods) =>
         Record.HealthCount = Math.Min(Record.HealthCount + periods, MAX_HEALTH_COUNT);
 
+    // By whole periods, so the part of one that has passed still counts: at launch this runs long before the village's
+    // catch-up, with a whole absence behind it.
+    private static void MoveRecoveryStampOn(int periods) =>
+        Record.LastHealthRecoveryTime = Record.LastHealthRecoveryTimeDateTime
+            .AddMinutes(periods * (double)MINUTES_TO_HEALTH_RECOVERY)
+            .ToDateText();
+
     private void RefillLives()
     {
         if (AreLivesFull)
@@ -91,7 +97,7 @@ public sealed partial class MainManager
         if (RecoveryPeriods is >= 1 and var periods)
         {
             AddRecoveredLives(periods);
-            Record.LastHealthRecoveryTime = _currentGameTime.ToDateText();
+            MoveRecoveryStampOn(periods);
             StorageManager.SaveGame();
             ShowLives();
         }

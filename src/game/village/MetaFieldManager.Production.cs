@@ -96,14 +96,13 @@ public sealed partial class MetaFieldManager
     private void ProduceSinceExit()
     {
         var away = Now - Record.LastExitTimeDateTime;
-        Produce((tile, stored) => tile.AfterAbsence(stored, away), static tile => tile.IdleCapacity);
+        Produce((tile, stored) => tile.AfterAbsence(stored, away));
     }
 
-    private void UpdateResourceMarks() => Produce(
-        (tile, stored) => tile.AfterTick(stored, MainMetaConfig.resourceMarksUpdateCouldown),
-        static tile => tile.Capacity);
+    private void UpdateResourceMarks() =>
+        Produce((tile, stored) => tile.AfterTick(stored, MainMetaConfig.resourceMarksUpdateCouldown));
 
-    private void Produce(Func<Production, float, float> grow, Func<Production, int> capacityOf)
+    private void Produce(Func<Production, float, float> grow)
     {
         foreach (var group in Groups)
         {
@@ -112,7 +111,7 @@ public sealed partial class MetaFieldManager
             {
                 var tile = ProductionAt(cell);
                 Store(cell, grow(tile, StoredAt(cell)));
-                capacity += capacityOf(tile);
+                capacity += tile.Capacity;
                 stored += StoredAt(cell);
             }
 

@@ -56,7 +56,7 @@ public sealed class LivesTests
     }
 
     [Fact]
-    public void Lives_come_back_while_the_game_is_closed()
+    public void Lives_come_back_while_the_game_is_closed_and_the_next_one_counts_the_rest_of_the_absence()
     {
         using var game = Playing.Village();
         for (var loss = 0; loss < 4; loss++)
@@ -65,6 +65,7 @@ public sealed class LivesTests
         }
 
         Assert.Equal(3, game.Relaunch(TimeSpan.FromMinutes(12)).Record.HealthCount);
+        Assert.InRange(Main.GetTimeUntilNextHealth().TotalMinutes, 2.5, 3.0);
     }
 
     [Fact]

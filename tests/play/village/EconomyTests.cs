@@ -161,6 +161,21 @@ public sealed class EconomyTests
     }
 
     [Fact]
+    public void A_forest_between_two_sawmills_keeps_what_it_filled_to_across_a_relaunch()
+    {
+        using var game = With("..++/ffS+/..++/..S+");
+        var forest = At(0, 2);
+        game.Record.FieldRows.At(forest) = new(CellType.Forest, 2 * Forest.MaxAfkCapacity);
+        game.Wait(game.Content.Village.resourceMarksUpdateCouldown + 0.5f);
+        var bonus = game.Content.Village.SawmillMultiplier;
+        var full = game.StoredAt(forest);
+        Assert.Equal(MathF.Round(bonus * bonus * Forest.MaxAfkCapacity), full);
+
+        game.Relaunch(TimeSpan.FromHours(1));
+        Assert.Equal(full, game.StoredAt(forest));
+    }
+
+    [Fact]
     public void Time_that_has_produced_is_not_counted_again_after_a_crash()
     {
         using var game = With("f");

@@ -54,6 +54,16 @@ public sealed class FieldRulesTests
     public void A_draw_never_falls_on_an_entry_without_weight(float drawn, int index) =>
         Assert.Equal(index, WeightedDraw.IndexAt(WeightedDraw.RunningSums([0f, 3f, 0f, 1f, 0f]), drawn));
 
+    [Theory]
+    [InlineData(new[] { 1f, 0f, 3f }, 1f, 0)]
+    [InlineData(new[] { 1f, 0f, 3f }, 1.5f, 2)]
+    [InlineData(new[] { 1f, 0f, 3f }, 4f, 2)]
+    [InlineData(new[] { 0f, 2f, 2f }, 0f, 1)]
+    [InlineData(new[] { 0f, 2f, 2f }, 2f, 1)]
+    public void A_cell_shows_the_decor_whose_running_sum_the_draw_reaches_first(
+        float[] weights, float drawn, int shown) =>
+        Assert.Equal(shown, WeightedDraw.IndexReaching(WeightedDraw.RunningSums(weights), drawn));
+
     [Fact]
     public void Turning_a_shape_moves_its_cells_as_a_quarter_yaw_moves_its_view()
     {

@@ -62,12 +62,30 @@ public sealed class VillageRulesTests
     [Theory]
     [InlineData(1f, 3f, 0.5, 8f)]
     [InlineData(1f, 3f, 10.0, 25f)]
-    [InlineData(1.5f, 3f, 10.0, 37f)]
+    [InlineData(1.5f, 3f, 10.0, 38f)]
     [InlineData(1f, -4f, 1.0, 10f)]
     [InlineData(1f, 3f, -5.0, 3f)]
     public void A_tile_fills_while_the_player_is_away_and_a_clock_set_back_takes_nothing(
         float multiplier, float stored, double hours, float expected) =>
         Assert.Equal(expected, new Production(Forest, multiplier).AfterAbsence(stored, TimeSpan.FromHours(hours)));
+
+    [Theory]
+    [InlineData(25, 1.5f)]
+    [InlineData(30, 1.69f)]
+    [InlineData(30, 2.197f)]
+    public void What_a_tile_fills_to_on_screen_it_keeps_while_the_player_is_away(int holds, float multiplier)
+    {
+        var forest = new MetaCellTypeInfo
+        {
+            CellType = CellType.Forest,
+            AfkProduceCountPerHour = Forest.AfkProduceCountPerHour,
+            MaxAfkCapacity = holds,
+        };
+        var tile = new Production(forest, multiplier);
+        var full = tile.AfterTick(0f, seconds: 100 * 3600f);
+        Assert.Equal(full, tile.AfterAbsence(full, TimeSpan.FromHours(10)));
+        Assert.Equal(full, tile.AfterAbsence(full, TimeSpan.Zero));
+    }
 
     [Theory]
     [InlineData(1f, 0f, 0.1f)]

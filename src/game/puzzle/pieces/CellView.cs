@@ -46,7 +46,8 @@ public sealed class CellView : Component
 
         if (_selectOneList.Count > 0)
         {
-            var shown = WeightedDraw.Pick([.. _selectOneList.Keys], WeightedDraw.RunningSums(_selectOneList.Values));
+            var shown = WeightedDraw.PickReaching(
+                [.. _selectOneList.Keys], WeightedDraw.RunningSums(_selectOneList.Values));
             foreach (var variant in _selectOneList.Keys)
             {
                 variant.Active = variant == shown;

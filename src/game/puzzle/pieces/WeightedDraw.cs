@@ -15,4 +15,28 @@ public static class WeightedDraw
     /// <summary>The entry that a drawn value falls on; for the total, the last one with any weight.</summary>
     public static int IndexAt(IReadOnlyList<float> sums, float drawn) =>
         sums.TakeWhile(sum => sum <= drawn && sum < sums[^1]).Count();
+
+    /// <inheritdoc cref="IndexReaching"/>
+    public static T PickReaching<T>(IReadOnlyList<T> items, IReadOnlyList<float> sums) =>
+        items[IndexReaching(sums, Rng.Range(0f, sums[^1]))];
+
+    /// <summary>
+    /// The first entry with any weight whose running sum a drawn value reaches, so a value on a sum takes the entry
+    /// that ends there. A cell's decor is chosen so.
+    /// </summary>
+    public static int IndexReaching(IReadOnlyList<float> sums, float drawn)
+    {
+        var before = 0f;
+        for (var index = 0; index < sums.Count; index++)
+        {
+            if (sums[index] > before && drawn <= sums[index])
+            {
+                return index;
+            }
+
+            before = sums[index];
+        }
+
+        return 0;
+    }
 }

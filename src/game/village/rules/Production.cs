@@ -7,17 +7,14 @@ public readonly record struct Production(MetaCellTypeInfo Tile, float Multiplier
 
     public float PerHour => Multiplier * Tile.AfkProduceCountPerHour;
 
-    /// <summary>What it holds while the village is on screen.</summary>
+    /// <summary>What it holds, on screen and while the player is away alike, so a launch takes nothing away.</summary>
     public int Capacity => Maths.Round(Multiplier * Tile.MaxAfkCapacity);
-
-    /// <summary>What it holds while the player is away.</summary>
-    public int IdleCapacity => (int)(Multiplier * Tile.MaxAfkCapacity);
 
     /// <summary>The store after an absence. A clock that was set back produces nothing and takes nothing.</summary>
     public float AfterAbsence(float stored, TimeSpan away)
     {
         var hours = Math.Max((float)away.TotalHours, 0f);
-        return Math.Min(Math.Max(stored, 0f) + (Multiplier * (Tile.AfkProduceCountPerHour * hours)), IdleCapacity);
+        return Math.Min(Math.Max(stored, 0f) + (Multiplier * (Tile.AfkProduceCountPerHour * hours)), Capacity);
     }
 
     public float AfterTick(float stored, float seconds) =>
