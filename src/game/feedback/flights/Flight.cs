@@ -24,7 +24,7 @@ internal sealed class Flight
     /// <summary>Whether it holds up the level's goal check.</summary>
     public required bool IsCounted { get; init; }
 
-    /// <summary>Whether each icon hands its worth to a stock of the record, and nothing else does.</summary>
+    /// <summary>Whether its icons hand their worth to a stock of the record, so that a save counts what they carry.</summary>
     public bool ChangesStock { get; init; }
 
     public IReadOnlyList<Node> Anchors { get; init; } = [];

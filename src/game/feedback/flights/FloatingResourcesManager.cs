@@ -29,7 +29,9 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
     /// <summary>Hands a copy of the record what the icons in the air will hand its stocks as they go.</summary>
     public void SettleStock(GameDataForSave record)
     {
-        foreach (var (type, amount) in _flights.Where(flight => flight.ChangesStock).SelectMany(f => f.Undelivered()))
+        var carried = _flights.Where(static flight => flight.ChangesStock)
+            .SelectMany(static flight => flight.Undelivered());
+        foreach (var (type, amount) in carried)
         {
             // As on the counters, a payment never takes a stock below nothing.
             record.AddResource(type, Math.Max(amount, -record.GetResource(type)));
