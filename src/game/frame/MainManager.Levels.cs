@@ -16,10 +16,20 @@ public sealed partial class MainManager
 
     public void IncreaseMaxLevel() => Record.CurMaxLevel++;
 
+    public bool HasPendingReward => _currentRewardedCubes > 0 || _currentRewardedCoins > 0;
+
     public void AddRewardToMeta()
     {
-        _currentRewardedCubes += CurrentLevelConfig.MagicCubesCount;
-        _currentRewardedCoins += CurrentLevelConfig.GoldAmount;
+        var (cubes, coins) = RewardFor(Record);
+        _currentRewardedCubes += cubes;
+        _currentRewardedCoins += coins;
+    }
+
+    /// <summary>What a record that has just counted a win is paid for it: the next level's purse.</summary>
+    public (int Cubes, int Coins) RewardFor(GameDataForSave record)
+    {
+        var next = mainConfig.LevelAfter(record.CurMaxLevel);
+        return (next.MagicCubesCount, next.GoldAmount);
     }
 
     /// <summary>Hands over the reward that has been waiting for the village, once.</summary>
@@ -45,13 +55,18 @@ public sealed partial class MainManager
         GoToMeta();
     }
 
-    public void CreditPendingReward()
+    public void CreditPendingReward() => CreditReward(Record, GetRewardToMeta());
+
+    /// <summary>Gives a copy of the record the reward that is still waiting for the village.</summary>
+    public void SettlePendingReward(GameDataForSave record) =>
+        CreditReward(record, (_currentRewardedCubes, _currentRewardedCoins));
+
+    public static void CreditReward(GameDataForSave record, (int Cubes, int Coins) reward)
     {
-        var (cubes, coins) = GetRewardToMeta();
-        if (cubes > 0 || coins > 0)
+        if (reward.Cubes > 0 || reward.Coins > 0)
         {
-            Record.AddResource(ResourceType.MagicCube, cubes);
-            Record.AddResource(ResourceType.Coins, coins);
+            record.AddResource(ResourceType.MagicCube, reward.Cubes);
+            record.AddResource(ResourceType.Coins, reward.Coins);
         }
     }
 }

@@ -33,7 +33,7 @@ public sealed class MetaEntryPoint(MetaFieldManager metaFieldManager) : Componen
     private static void FlyIn(int count, ResourceType resource, Vector3 counter) =>
         FloatingResourcesManager.Required.FromPointToPointAnimation(
             count, resource, MetaUI.Required.PlayButton.Node.Position, counter, MetaFieldManager.ChangeResorceText,
-            isRemoveResources: false, actionAfterEndAnimation: true).Forget();
+            isRemoveResources: false, actionAfterEndAnimation: true, changesStock: true).Forget();
 
     private async Task InitScene()
     {

@@ -44,7 +44,8 @@ public sealed partial class MetaFieldManager
             : floatingResourceSpawnPosition.WithZ(0f);
         FloatingResourcesManager.Required.FromPointToPointAnimation(
             (int)(amount * multiplayerResources), resource, start, StorePosition(resource), ChangeResorceText,
-            isRemoveResources: false, actionAfterEndAnimation: true, startPointCanChange: true).Forget();
+            isRemoveResources: false, actionAfterEndAnimation: true, startPointCanChange: true,
+            changesStock: true).Forget();
         UpdateResourcesCountUIText();
         Report("resource_collect", $"{amount.ToText()} {resource}");
     }

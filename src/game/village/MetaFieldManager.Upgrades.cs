@@ -130,7 +130,8 @@ public sealed partial class MetaFieldManager
         {
             FloatingResourcesManager.Required.FromPointToPointAnimation(
                 amount, resource, StorePosition(resource), centre, ChangeResorceText,
-                isRemoveResources: true, actionAfterEndAnimation: false, endPointCanChange: true).Forget();
+                isRemoveResources: true, actionAfterEndAnimation: false, endPointCanChange: true,
+                changesStock: true).Forget();
         }
     }
 

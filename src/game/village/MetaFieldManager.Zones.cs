@@ -108,7 +108,7 @@ public sealed partial class MetaFieldManager
         counters.SetMagicCubes((int)Record.GetResource(ResourceType.MagicCube));
         FloatingResourcesManager.Required.FromPointToSomePointsAnimation(
             ResourceType.MagicCube, counters.GetMagicCubesIconPosition, cells.ConvertAll(PositionOf), ChangeCubes,
-            isRemoveResources: true, actionAfterEndAnimation: false).Forget();
+            isRemoveResources: true, actionAfterEndAnimation: false, changesStock: true).Forget();
     }
 
     private async Task ClearClouds(List<Int2> cells)

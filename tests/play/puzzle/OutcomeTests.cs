@@ -180,6 +180,36 @@ public sealed class OutcomeTests
         Assert.Equal(reward, game.Stored.GetResource(ResourceType.Coins));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_is_saved_with_its_reward_as_soon_as_it_is_decided_and_paid_out_once(bool onTheDialog)
+    {
+        using var game = Playing.Level(field: ["I......."], tasks: []);
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.WaitUntil(() => Level.IsGameEnded);
+        if (onTheDialog)
+        {
+            game.WaitFor<WinDialog>();
+        }
+        else
+        {
+            Assert.True(UltaManager.Required._ultimateIsActive);
+        }
+
+        var next = game.Content.Campaign.LevelAfter(Playing.Veteran + 1);
+        var saved = game.Saved;
+        Assert.Equal(
+            (Playing.Veteran + 1, (float)next.GoldAmount, (float)next.MagicCubesCount),
+            (saved.CurMaxLevel, saved.GetResource(ResourceType.Coins), saved.GetResource(ResourceType.MagicCube)));
+
+        game.Tap("Claim");
+        game.WaitUntil(() => game.Scene == Scenes.Village);
+        game.Wait(1f);
+        game.Settle();
+        Assert.Equal(saved.ResourcesCount, game.Record.ResourcesCount);
+    }
+
     [Fact]
     public void Settings_opened_while_the_winning_icon_flies_make_way_for_the_win()
     {

@@ -8,6 +8,39 @@ public sealed class EconomyTests
 
     private static UnlockFieldCellsView Offer => MetaWorldCanvasView.Required.UnlockFieldCellsView;
 
+    private static readonly Dictionary<string, Func<Player>> MovesThatSaveInFlight = new()
+    {
+        ["a zone is opened"] = () =>
+        {
+            var game = Clouded(openZones: 0);
+            var cells = game.Village.LockedCellGroups[1];
+            game.Record.SetResource(ResourceType.MagicCube, cells.Count);
+            game.TapCell(cells[0] + (-1, 1));
+            game.Wait(0.5f);
+            game.Tap(Player.PointOf(Offer.UnlockButton));
+            return game;
+        },
+        ["a piece joins two ripe groups"] = () =>
+        {
+            var game = With("f.F", record => record.Carry((CellType.Forest, "oneBlock")));
+            game.Ripen();
+            game.OpenInventory();
+            game.Build(game.Village.Inventory[0], At(1, 0));
+            return game;
+        },
+        ["a ripe mark is collected and the game is put aside"] = () =>
+        {
+            var game = With("f");
+            game.Ripen();
+            game.Tap(game.Marks.Single().Node.Get<Button>()!);
+            game.World.SetPaused(true);
+            game.World.SetPaused(false);
+            return game;
+        },
+    };
+
+    public static TheoryData<string> MoveNames => [.. MovesThatSaveInFlight.Keys];
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
@@ -25,6 +58,20 @@ public sealed class EconomyTests
         game.Settle();
         Assert.Equal([staysLocked ? CellType.LockedMetaCell : CellType.Empty], cells.Select(game.TypeAt).Distinct());
         Assert.Equal(staysLocked ? cells.Count - lacking : 0f, game.Stock(ResourceType.MagicCube));
+    }
+
+    [Theory]
+    [MemberData(nameof(MoveNames))]
+    public void A_save_made_while_icons_fly_holds_the_stock_that_they_will_leave(string move)
+    {
+        using var game = MovesThatSaveInFlight[move]();
+        Assert.True(FloatingResourcesManager.Required.IsAnyFlying);
+        var saved = game.Saved.ResourcesCount;
+        Dictionary<ResourceType, float> shown = new(game.Record.ResourcesCount);
+
+        game.Settle();
+        Assert.NotEqual(shown, game.Record.ResourcesCount);
+        Assert.Equal(game.Record.ResourcesCount, saved);
     }
 
     [Fact]

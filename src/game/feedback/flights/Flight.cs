@@ -24,6 +24,9 @@ internal sealed class Flight
     /// <summary>Whether it holds up the level's goal check.</summary>
     public required bool IsCounted { get; init; }
 
+    /// <summary>Whether its icons hand their worth to a stock of the record, so that a save counts what they carry.</summary>
+    public bool ChangesStock { get; init; }
+
     public IReadOnlyList<Node> Anchors { get; init; } = [];
 
     public int IconCount => _icons.Length;
@@ -38,6 +41,9 @@ internal sealed class Flight
 
     public int StillToTake(ResourceType type) =>
         _icons.Where((icon, k) => !_isDelivered[k] && icon.Type == type).Sum(icon => Math.Max(-icon.Amount, 0));
+
+    /// <summary>What the icons that have not handed over their worth yet still carry, with its sign.</summary>
+    public IEnumerable<(ResourceType Type, int Amount)> Undelivered() => _icons.Where((_, k) => !_isDelivered[k]);
 
     public void Deliver(int icon)
     {

@@ -23,6 +23,21 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
     /// <summary>What flights that pay for something have yet to take from a stock.</summary>
     public float Owed(ResourceType type) => _flights.Sum(flight => flight.StillToTake(type));
 
+    /// <summary>Whether icons in the air still carry something to or from a stock of the record.</summary>
+    public bool IsCarryingStock => _flights.Exists(flight => flight.ChangesStock && flight.Undelivered().Any());
+
+    /// <summary>Hands a copy of the record what the icons in the air will hand its stocks as they go.</summary>
+    public void SettleStock(GameDataForSave record)
+    {
+        var carried = _flights.Where(static flight => flight.ChangesStock)
+            .SelectMany(static flight => flight.Undelivered());
+        foreach (var (type, amount) in carried)
+        {
+            // As on the counters, a payment never takes a stock below nothing.
+            record.AddResource(type, Math.Max(amount, -record.GetResource(type)));
+        }
+    }
+
     /// <summary>
     /// Flies an amount in at most thirty icons. A point that can change is in the world, any other on the screen.
     /// </summary>
@@ -36,7 +51,8 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
         bool actionAfterEndAnimation,
         bool startPointCanChange = false,
         bool endPointCanChange = false,
-        float interval = _interval)
+        float interval = _interval,
+        bool changesStock = false)
     {
         var (start, end) = (ShowFloatingImageAnchor(startWorldPos), ShowFloatingImageAnchor(endWorldPos));
         var shares = Flight.Shares(needCount, Math.Clamp(needCount, 0, MostIcons));
@@ -45,6 +61,7 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
             Type = resourceType,
             DeliversOnLanding = actionAfterEndAnimation,
             IsCounted = IsInLevel,
+            ChangesStock = changesStock,
             Anchors = [start, end],
         };
         return Fly(flight, _ => (OnScreen(start, startPointCanChange), OnScreen(end, endPointCanChange)), interval);
@@ -58,10 +75,12 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
         Action<ResourceType, float> changeTextAction,
         bool isRemoveResources,
         bool actionAfterEndAnimation,
-        float interval = _interval)
+        float interval = _interval,
+        bool changesStock = false)
     {
         var flight = UnitFlight(
-            resourceType, startWorldPos, endWorldPos, changeTextAction, isRemoveResources, actionAfterEndAnimation);
+            resourceType, startWorldPos, endWorldPos, changeTextAction, isRemoveResources, actionAfterEndAnimation,
+            changesStock);
         return Fly(flight, k => (OnScreen(flight.Anchors[k], true), OnScreen(flight.Anchors[^1], false)), interval);
     }
 
@@ -73,10 +92,12 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
         Action<ResourceType, float> changeTextAction,
         bool isRemoveResources,
         bool actionAfterEndAnimation,
-        float interval = _interval)
+        float interval = _interval,
+        bool changesStock = false)
     {
         var flight = UnitFlight(
-            resourceType, endWorldPos, startWorldPos, changeTextAction, isRemoveResources, actionAfterEndAnimation);
+            resourceType, endWorldPos, startWorldPos, changeTextAction, isRemoveResources, actionAfterEndAnimation,
+            changesStock);
         return Fly(flight, k => (OnScreen(flight.Anchors[^1], false), OnScreen(flight.Anchors[k], true)), interval);
     }
 
@@ -132,11 +153,13 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
         Vector3 single,
         Action<ResourceType, float> deliver,
         bool isRemoving,
-        bool deliversOnLanding) => new(many.Select(_ => (type, 1)), isRemoving, deliver)
+        bool deliversOnLanding,
+        bool changesStock) => new(many.Select(_ => (type, 1)), isRemoving, deliver)
         {
             Type = type,
             DeliversOnLanding = deliversOnLanding,
             IsCounted = IsInLevel,
+            ChangesStock = changesStock,
             Anchors = [.. many.Append(single).Select(ShowFloatingImageAnchor)],
         };
 

@@ -14,11 +14,32 @@ public static class StorageManager
         set => Record.Value = value;
     }
 
-    public static void SaveGame() => World.Current.Preferences.Set(Key, SaveFormat.Write(GameDataMain));
+    /// <summary>
+    /// Writes the record as it will be once what is decided has reached it: a won level that its closing shower is
+    /// still showing, the reward on its way to the village and what icons in the air still carry to or from a stock.
+    /// The record in play catches up as the player watches; a save never waits for it.
+    /// </summary>
+    public static void SaveGame() => World.Current.Preferences.Set(Key, SaveFormat.Write(Settled(GameDataMain)));
 
     public static void LoadGame() => GameDataMain = SaveFormat.Read(World.Current.Preferences.GetString(Key));
 
     public static bool HasSavedGame() => World.Current.Preferences.Has(Key);
+
+    private static GameDataForSave Settled(GameDataForSave record)
+    {
+        var (level, main, flights) = (GameEntryPoint.Instance, MainManager.Instance, FloatingResourcesManager.Instance);
+        if (level?.IsWinUnsaved != true && main?.HasPendingReward != true && flights?.IsCarryingStock != true)
+        {
+            return record;
+        }
+
+        // A copy, so that the counters in play still count up as the icons land.
+        var settled = SaveFormat.Read(SaveFormat.Write(record));
+        level?.SettleDecidedWin(settled);
+        main?.SettlePendingReward(settled);
+        flights?.SettleStock(settled);
+        return settled;
+    }
 
     public static void CreateNewSaveData(MainMetaConfig mainMetaConfig)
     {

@@ -5,7 +5,8 @@ public sealed partial class GameEntryPoint
     public const int ExtraMoves = 5;
     public const int ExtraMovesCost = 900;
 
-    private bool _isWinUnsaved;
+    /// <summary>Whether the level is won while the closing shower still hides that from the record.</summary>
+    public bool IsWinUnsaved { get; private set; }
 
     public void OnMoveEnded()
     {
@@ -52,8 +53,11 @@ public sealed partial class GameEntryPoint
         }
 
         Decide("win");
-        _isWinUnsaved = true;
+        IsWinUnsaved = true;
         ultaManager.UltimateActionEndRound(Win).Forget();
+
+        // The closing shower only shows a win that is already decided.
+        StorageManager.SaveGame();
         return true;
     }
 
@@ -87,7 +91,6 @@ public sealed partial class GameEntryPoint
     public void Win()
     {
         SaveWinGame();
-        MainManager.Required.AddRewardToMeta();
         gameFieldManager.SetWinState();
         GoalView.SetTasksActive(false);
         gameFieldManager.DestroyCurrentPieces();
@@ -113,27 +116,31 @@ public sealed partial class GameEntryPoint
         gameFieldManager.SetLoseState();
     }
 
+    /// <summary>Counts the win and puts its reward on the way to the village.</summary>
     public void SaveWinGame()
     {
-        _isWinUnsaved = false;
-        if (Record.IsFirstAttemptWin)
-        {
-            Record.IsWonInThisSession = true;
-            Record.FirstAttemptWinLevelsCount++;
-        }
-
-        Record.IsFirstAttemptWin = true;
-        MainManager.Required.IncreaseMaxLevel();
+        IsWinUnsaved = false;
+        CountWin(Record);
+        MainManager.Required.AddRewardToMeta();
         StorageManager.SaveGame();
+    }
+
+    /// <summary>Gives a copy of the record the win that the closing shower is still showing, with its reward.</summary>
+    public void SettleDecidedWin(GameDataForSave record)
+    {
+        if (IsWinUnsaved)
+        {
+            CountWin(record);
+            MainManager.CreditReward(record, MainManager.Required.RewardFor(record));
+        }
     }
 
     protected override void OnQuit()
     {
         // The closing shower lasts some seconds, and the level was won before it began.
-        if (_isWinUnsaved)
+        if (IsWinUnsaved)
         {
             SaveWinGame();
-            MainManager.Required.AddRewardToMeta();
             MainManager.Required.CreditPendingReward();
             StorageManager.SaveGame();
         }
@@ -147,6 +154,18 @@ public sealed partial class GameEntryPoint
 
         // Settings that were opened while the last icons flew would still offer to leave, at the cost of a life.
         DialogsManager.Required.CloseAllDialogs();
+    }
+
+    private static void CountWin(GameDataForSave record)
+    {
+        if (record.IsFirstAttemptWin)
+        {
+            record.IsWonInThisSession = true;
+            record.FirstAttemptWinLevelsCount++;
+        }
+
+        record.IsFirstAttemptWin = true;
+        record.CurMaxLevel++;
     }
 
     private static void Rumble() =>
