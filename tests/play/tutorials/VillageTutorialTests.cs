@@ -91,7 +91,8 @@ public sealed class VillageTutorialTests
         game.Content = game.Content with { Village = game.Content.Village with { CellsToSpawn = [CellType.Forest] } };
         Reach(step: 5, game.StartVillageTutorial());
         Assert.Equal("Drag the houses onto your land!", Said(game));
-        game.Build(World.FindAll<InventoryCellView>().Single(cell => cell.Data.Type.CellType == CellType.Forest), at: (3, 3));
+        var forest = World.FindAll<InventoryCellView>().Single(cell => cell.Data.Type.CellType == CellType.Forest);
+        game.Build(forest, at: (3, 3));
         Assert.Equal("Lovely, your forest brings in wood while you are away!", Said(game));
     }
 
@@ -109,11 +110,15 @@ public sealed class VillageTutorialTests
         Assert.Equal(rig, MetaFieldManager.Required.CameraContainer.Position);
     }
 
-    /// <summary>What the witch has finished saying.</summary>
+    /// <summary>What the witch has finished saying, in a bubble that is wholly on the screen and clear of her hole.</summary>
     private static string Said(Player game)
     {
         game.Wait(3f);
-        return Hints.SpotlightWithText.HintText.Text;
+        var spotlight = Hints.SpotlightWithText;
+        var bubble = spotlight.TextBubble.ScreenArea;
+        Assert.Equal(bubble, bubble.Intersect(new Rect(Vector2.Zero, Screen.Size)));
+        Assert.False(spotlight.SpotlitButton is { } button && bubble.Overlaps(button.Box.ScreenArea));
+        return spotlight.HintText.Text;
     }
 
     private static Player Reach(int step, Player game)
