@@ -54,6 +54,21 @@ public sealed class BuildingTests
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void A_sawmill_whose_saved_form_names_one_of_its_cells_is_hammered_away_whole(int x, int y)
+    {
+        using var game = With("++/S+", record => record.FigureFormsData = [new([At(x, y)])]);
+        Int2[] sawmill = [At(0, 0), At(0, 1), At(1, 0), At(1, 1)];
+        Assert.Equal(sawmill, Assert.Single(game.Record.FigureFormsData).FormCoordinates);
+
+        game.OpenInventory();
+        game.Hammer(At(1, 1));
+        Assert.All(sawmill, cell => Assert.Equal(CellType.Empty, game.TypeAt(cell)));
+        Assert.Empty(game.Record.FigureFormsData);
+    }
+
+    [Theory]
     [InlineData(8)]
     [InlineData(17)]
     public void A_save_with_a_grid_of_another_size_keeps_its_village_and_its_clouds(int size)
