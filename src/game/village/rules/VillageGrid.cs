@@ -54,6 +54,20 @@ public static class VillageGrid
                 : Empty;
     }
 
+    /// <summary>
+    /// The placed tiles of a grid that a fitted one no longer holds where they were: cut off, or under clouds. A
+    /// building counts by its anchor.
+    /// </summary>
+    public static List<Int2> Dropped(MetaFieldData[] old, MetaFieldData[] fitted)
+    {
+        var (before, after) = (Types(old), Types(fitted));
+        return
+        [
+            .. before.Coords().Where(cell => before.At(cell) is var type && IsTile(type) && type != CellType.BuildingPart
+                && !(FieldUtils.IsInsideField(after, cell) && after.At(cell) == type)),
+        ];
+    }
+
     /// <summary>A cell itself and, when it anchors a two-by-two building, that building's parts.</summary>
     public static List<Int2> Footprint(CellType[,] field, Int2 cell) =>
     [
