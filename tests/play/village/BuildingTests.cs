@@ -42,6 +42,7 @@ public sealed class BuildingTests
         Assert.Equal(
             ["block_placed", "resource_collect", "block_delete"],
             game.Events("meta_village").Select(data => data.EnumerateObject().Single().Name));
+        Assert.All(game.LogLines, line => Assert.Contains(line, char.IsLetter));
     }
 
     [Fact]
