@@ -62,11 +62,15 @@ public sealed class DataFolderTests : IDisposable
     public void A_log_on_a_full_disk_stops_nothing()
     {
         File.CreateSymbolicLink(_folder["game.log"], "/dev/full");
+
+        // Nor does a last launch's log that cannot be kept, which leaves the full one in place.
+        Directory.CreateDirectory(_folder["game.previous.log"]);
         using var data = new DataFolder(_folder.Root);
 
         data.Log.LogInformation("There is no room for this line.");
         data.Storage.Write("save", [1]);
 
         Assert.Equal([1], data.Storage.Read("save"));
+        Assert.Equal("/dev/full", new FileInfo(_folder["game.log"]).LinkTarget);
     }
 }
