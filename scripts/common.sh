@@ -12,9 +12,15 @@ fail() {
 command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed, and 'dotnet' is not on the path."
 
 # Builds a project into $programs/<its folder>, precompiled for this machine as the packages are, so that it starts
-# quickly; where the precompiler cannot be had, it is built plainly. The compiler's output is shown only if it fails.
+# quickly; where the precompiler cannot be had, it is built plainly. The compiler's output is shown only if it fails,
+# but the wait is announced, since a first build takes a while.
 build() {
-  local output
+  local output what=${2:-$1}
+  if [[ -d $programs/$1 ]]; then
+    echo "Building $what..." >&2
+  else
+    echo "Building $what for the first time, which takes a little while..." >&2
+  fi
   local publish=(dotnet publish "$root/$1" --configuration Release --use-current-runtime --no-self-contained
     --artifacts-path "$programs/build" --output "$programs/$1" --verbosity quiet)
   "${publish[@]}" -property:PublishReadyToRun=true &>/dev/null || output=$("${publish[@]}" 2>&1) || fail "$output"

@@ -45,14 +45,32 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void Each_launch_keeps_the_log_of_the_one_before_it()
+    {
+        foreach (var launch in (string[])["first", "second", "third"])
+        {
+            using var data = new DataFolder(_folder.Root);
+            data.Log.LogInformation($"The {launch} launch.");
+        }
+
+        Assert.EndsWith("The second launch.", File.ReadAllText(_folder["game.previous.log"]).TrimEnd());
+        Assert.EndsWith("Information: The third launch.", File.ReadAllText(_folder["game.log"]).TrimEnd());
+        Assert.Equal(["game.lock", "game.log", "game.previous.log"], _folder.Names);
+    }
+
+    [Fact]
     public void A_log_on_a_full_disk_stops_nothing()
     {
         File.CreateSymbolicLink(_folder["game.log"], "/dev/full");
+
+        // Nor does a last launch's log that cannot be kept, which leaves the full one in place.
+        Directory.CreateDirectory(_folder["game.previous.log"]);
         using var data = new DataFolder(_folder.Root);
 
         data.Log.LogInformation("There is no room for this line.");
         data.Storage.Write("save", [1]);
 
         Assert.Equal([1], data.Storage.Read("save"));
+        Assert.Equal("/dev/full", new FileInfo(_folder["game.log"]).LinkTarget);
     }
 }

@@ -28,19 +28,21 @@ public sealed class RefusalTests : IClassFixture<VirtualDisplay>, IDisposable
     [Fact]
     public void A_second_copy_on_the_same_data_folder_gives_way_until_the_first_is_gone()
     {
+        string log;
         using (var first = new RealGame(_data))
         {
             first.WaitUntil(() => first.Read("game.log").Contains("Drawing with"));
-            var log = first.Read("game.log");
+            log = first.Read("game.log");
 
             using var second = new RealGame(_data);
             AssertRefuses(second, "already running");
             Assert.StartsWith(log, first.Read("game.log"));
         }
 
-        // The first was killed, and had no chance to tidy up.
+        // The first was killed, and had no chance to tidy up; its log is what would tell why.
         using var third = new RealGame(_data);
         third.Close();
+        Assert.StartsWith(log, third.Read("game.previous.log"));
     }
 
     private static void AssertRefuses(RealGame game, string named)

@@ -22,6 +22,7 @@ internal sealed class DataFolder : IDisposable
 
             // The system lets go of the lock when the process ends, however it ends.
             _lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            KeepPreviousLog(logPath, Path.Combine(path, "game.previous.log"));
             _logFile = new FileStream(logPath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (IOException error) when (_lock is null && HeldElsewhere.Contains(error.HResult))
@@ -34,6 +35,22 @@ internal sealed class DataFolder : IDisposable
         }
 
         Log = new TextLog(_logFile is null ? Console.Error : new StreamWriter(_logFile, new UTF8Encoding()));
+    }
+
+    /// <summary>The last launch's log tells how it ended, which matters most when it ended in a crash.</summary>
+    private static void KeepPreviousLog(string log, string previous)
+    {
+        try
+        {
+            if (File.Exists(log))
+            {
+                File.Move(log, previous, overwrite: true);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"plovandra: The last launch's log will be overwritten: {error.Message}");
+        }
     }
 
     public static string Usual => Path.Combine(

@@ -11,6 +11,9 @@ internal sealed class PreferenceFiles(IStorage storage, Action<PreferenceValues>
 
     private readonly Queue<string> _toKeepAside = [];
 
+    /// <summary>The file that the values were loaded from, as it was then.</summary>
+    private byte[]? _found;
+
     public bool IsInstant => storage.IsInstant;
 
     public PreferenceValues Load()
@@ -47,6 +50,24 @@ internal sealed class PreferenceFiles(IStorage storage, Action<PreferenceValues>
         storage.Write(Backup, written);
     });
 
+    /// <summary>
+    /// Writes the file that the values were loaded from, as it was found, beside it as prefs.json.KIND-*, and returns
+    /// that name; or returns what went wrong.
+    /// </summary>
+    public (string? Name, Exception? Failure) KeepFoundAside(string kind)
+    {
+        string? name = null;
+        var failure = Try(() =>
+        {
+            if (_found is { } bytes)
+            {
+                name = UnusedName(kind);
+                storage.Write(name, bytes);
+            }
+        });
+        return (name, failure);
+    }
+
     private static Exception? Try(Action call)
     {
         try
@@ -64,10 +85,15 @@ internal sealed class PreferenceFiles(IStorage storage, Action<PreferenceValues>
     private PreferenceValues? TryLoad(string name)
     {
         PreferenceValues? values = null;
-        if (Try(() => values = storage.Read(name) is { } bytes ? Parse(bytes) : null) is { } failure)
+        var bytes = (byte[]?)null;
+        if (Try(() => values = (bytes = storage.Read(name)) is { } read ? Parse(read) : null) is { } failure)
         {
             Log.Warning($"{name} cannot be read and is kept aside as {Main}.broken-*: {failure.Message}");
             _toKeepAside.Enqueue(name);
+        }
+        else if (values is not null)
+        {
+            _found = bytes;
         }
 
         return values;
@@ -86,16 +112,16 @@ internal sealed class PreferenceFiles(IStorage storage, Action<PreferenceValues>
         {
             if (storage.Read(name) is { } bytes)
             {
-                storage.Write(UnusedBrokenName(), bytes);
+                storage.Write(UnusedName("broken"), bytes);
             }
 
             _toKeepAside.Dequeue();
         }
     }
 
-    private string UnusedBrokenName()
+    private string UnusedName(string kind)
     {
-        var stem = $"{Main}.broken-{launchTime.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        var stem = $"{Main}.{kind}-{launchTime.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
         return Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{stem}-{number.ToText()}")
             .First(name => storage.Read(name) is null);

@@ -21,6 +21,23 @@ public sealed class Preferences : PreferenceValues
 
     public void Set(string key, int value) => Change(key, value);
 
+    /// <summary>
+    /// Keeps a copy of the file as the game found it at launch, whatever has been saved since, under a name that
+    /// says why: prefs.json.KIND-*.
+    /// </summary>
+    public void KeepAsFound(string kind)
+    {
+        var (name, failure) = _files.KeepFoundAside(kind);
+        if (failure is not null)
+        {
+            Log.Warning($"The save as it was found could not be kept aside: {failure.Message}");
+        }
+        else if (name is not null)
+        {
+            Log.Warning($"The save as it was found is kept as {name}.");
+        }
+    }
+
     /// <summary>Writes any change now and waits for the disk.</summary>
     public void Flush()
     {

@@ -49,7 +49,7 @@ public sealed partial class MainManager
         }
 
         SetHealthCount(Record.HealthCount - 1);
-        Log.Info(Record.HealthCount.ToText());
+        Log.Info($"Lost a life; {Record.HealthCount.ToText()} left.");
         StorageManager.SaveGame();
     }
 

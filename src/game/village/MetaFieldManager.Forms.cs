@@ -26,7 +26,7 @@ public sealed partial class MetaFieldManager
     private void AddFigureFormToList(List<Int2> placedCells)
     {
         var id = AddForm(placedCells);
-        placedCells.ForEach(cell => Log.Info($"{id.ToText()}   {cell}"));
+        placedCells.ForEach(cell => Log.Info($"Form {id.ToText()} covers {cell}."));
         SetFigureFormsInfoToData();
     }
 

@@ -95,10 +95,9 @@ public sealed partial class MetaFieldManager : FieldManager, ISoleInstance<MetaF
 
     private void LoadField()
     {
-        var size = MainMetaConfig.FieldSize;
-        if (Record.FieldRows.Length != size)
+        if (Record.FieldRows.Length != MainMetaConfig.FieldSize)
         {
-            IncreaseFieldSizeInStorage();
+            FitFieldToSize();
         }
 
         _field = VillageGrid.Types(Record.FieldRows);
@@ -107,6 +106,27 @@ public sealed partial class MetaFieldManager : FieldManager, ISoleInstance<MetaF
         {
             CreateView(cell, Rng.NewId());
         }
+    }
+
+    /// <summary>
+    /// Lays a grid of another size over the island. What that costs the player is said, and the save as it was is
+    /// kept beside it, so that nothing is lost for good.
+    /// </summary>
+    private void FitFieldToSize()
+    {
+        var (old, size) = (Record.FieldRows, MainMetaConfig.FieldSize);
+        IncreaseFieldSizeInStorage();
+        var sizes = $"{old.Length.ToText()}×{old.Length.ToText()} to {size.ToText()}×{size.ToText()}";
+        var lost = VillageGrid.Dropped(old, Record.FieldRows);
+        if (lost.Count == 0)
+        {
+            Log.Info($"The village's grid was fitted from {sizes}.");
+            return;
+        }
+
+        var named = lost.Select(cell => $"{FindInfo(old.At(cell).CellType)?.CellName ?? "?"} at {cell}");
+        Log.Warning($"The village's grid was fitted from {sizes}, which left out {string.Join(", ", named)}.");
+        World.Current.Preferences.KeepAsFound("other-size");
     }
 
     private void IncreaseFieldSizeInStorage() => Record.FieldRows = VillageGrid.Resized(

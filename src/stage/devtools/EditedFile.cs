@@ -63,7 +63,8 @@ public sealed class EditedFile
         {
             return IsZoneMap ? TrySaveZones(editor) : TrySaveField(editor);
         }
-        catch (Exception failure) when (failure is FormatException or ContentException or IOException)
+        catch (Exception failure)
+            when (failure is FormatException or ContentException or IOException or UnauthorizedAccessException)
         {
             return (failure as ContentException)?.Problem ?? failure.Message;
         }
@@ -89,8 +90,9 @@ public sealed class EditedFile
         var field = new StartFieldConfig();
         field.CreateGrid(editor._fieldCellTypes);
 
-        // Tried on a copy first: a level that no longer loads would keep the game, and this editor, from starting.
-        var trial = Path.GetTempFileName();
+        // Tried on a copy first: a level that no longer loads would keep the game, and this editor, from starting. The
+        // copy lies beside the file, where the saving itself writes too.
+        var trial = $"{_path}.trial";
         try
         {
             File.WriteAllText(trial, ContentFile.ReadText(_path));
@@ -99,7 +101,11 @@ public sealed class EditedFile
         }
         finally
         {
-            File.Delete(trial);
+            // Whatever stood in the copy's way is not ours to remove.
+            if (File.Exists(trial))
+            {
+                File.Delete(trial);
+            }
         }
 
         LevelFile.WriteField(_path, field, editor.GameFieldSize);

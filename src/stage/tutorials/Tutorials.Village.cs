@@ -19,6 +19,8 @@ public static partial class Tutorials
         var (close, play) = (hud.CloseInventoryButton.Node, hud.PlayButton.Node);
         var zone = Cells(MetaFieldManager.Required.LockedCellGroups[FirstZone]);
         var unlock = HintOn(ZoneButtonSize, isAbove: false, "Spend your magic cubes to blow the clouds away!");
+        var drag = Hint("", height: 620f);
+        var praise = HintOn(close, "") with { HeadShift = OverTheField };
         return new MetaTutorial
         {
             Configs = new MetaTutorial.Hints(
@@ -26,9 +28,8 @@ public static partial class Tutorials
                 Unlock: unlock with { HeadShift = BelowTheZone },
                 TakePiece: HintOn(gift, "Here is a present to get you started!"),
                 Build: HintOn(build, "Tap here to build with your new pieces!"),
-                Drag: Hint("Drag the houses onto your land!", height: 620f),
-                CloseInventory:
-                    HintOn(close, "Lovely, they earn coins while you are away!") with { HeadShift = OverTheField },
+                Drag: tile => drag with { HintText = $"Drag {Named(tile)} onto your land!" },
+                CloseInventory: tile => praise with { HintText = $"Lovely, {Earnings(tile)} while you are away!" },
                 Play: HintOn(play, "Win more levels to grow your village!")),
             HoleImages = new MetaTutorial.Holes(
                 root.RingOn(gift), root.RingOn(build), CardRing(root), root.RingOn(close), root.RingOn(play)),
@@ -36,6 +37,25 @@ public static partial class Tutorials
             SecondStepCells = [],
         };
     });
+
+    private static bool IsHouse(MetaCellTypeInfo tile) => FieldUtils.IsVillageCell(tile.CellType);
+
+    private static string Named(MetaCellTypeInfo tile) => IsHouse(tile) ? "the houses" : $"the {Lower(tile)}";
+
+    private static string Earnings(MetaCellTypeInfo tile) => (IsHouse(tile), tile.AfkResourceType) switch
+    {
+        (true, _) => "they earn coins",
+        (_, ResourceType.None) => $"your {Lower(tile)} works for you",
+        (_, var resource) => $"your {Lower(tile)} brings in {GoodsName(resource)}",
+    };
+
+    private static string Lower(MetaCellTypeInfo tile) => tile.CellName.ToLowerInvariant();
+
+    private static string GoodsName(ResourceType resource) => resource switch
+    {
+        ResourceType.Rocks => "stone",
+        _ => resource.ToString().ToLowerInvariant(),
+    };
 
     /// <summary>
     /// The hint for dragging has no hole, so this ring shows a bright copy of the card that it is put on.

@@ -70,6 +70,23 @@ public sealed class EditorTests : IDisposable
         AssertRefused(editor, path, "square");
     }
 
+    [Theory]
+    [InlineData(false, ".trial")]
+    [InlineData(false, ".tmp")]
+    [InlineData(true, ".tmp")]
+    public void A_file_whose_temporary_copy_cannot_be_written_is_refused_and_left_as_it_was(bool isZoneMap, string copy)
+    {
+        var path = isZoneMap ? CopyZoneMap() : Write("level.json", LevelText("{ \"Wood\": 9 }"));
+        Directory.CreateDirectory(path + copy);
+        using var editor = Open(path);
+        if (!isZoneMap)
+        {
+            editor.Tap("Clear");
+        }
+
+        AssertRefused(editor, path, "denied");
+    }
+
     private static string LevelText(string tasks) =>
         $"{{ // Mine\n\"moves\": 12, \"tasks\": {tasks}, \"pieces\": [\"Wood\"], \"coins\": 1, \"cubes\": 1, "
         + $"\"field\": [\"G.......\"{string.Concat(Enumerable.Repeat(", \"........\"", 7))}] }}";

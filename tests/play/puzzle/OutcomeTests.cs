@@ -40,6 +40,7 @@ public sealed class OutcomeTests
         Assert.Equal(4, game.Stored.HealthCount);
         Assert.Single(game.Events("level_finish"));
         Assert.Empty(game.Tray);
+        Assert.All(game.LogLines, line => Assert.Contains(line, char.IsLetter));
     }
 
     [Fact]

@@ -70,6 +70,32 @@ public sealed class VillageTutorialTests
         Assert.Equal(Player.PointOf(World.FindAll<InventoryCellView>().First().EventTrigger), Hints.FingerHint?.Start);
     }
 
+    [Theory]
+    [InlineData(CellType.Forest, "the forest", "your forest brings in wood")]
+    [InlineData(CellType.Mountain, "the mountain", "your mountain brings in stone")]
+    [InlineData(CellType.MetalMines, "the metal mine", "your metal mine brings in metal")]
+    [InlineData(CellType.Village, "the houses", "they earn coins")]
+    public void The_witch_names_the_tile_to_build_and_what_it_earns(CellType tile, string named, string earns)
+    {
+        using var game = new Player();
+        game.Content = game.Content with { Village = game.Content.Village with { CellsToSpawn = [tile] } };
+        game.Start(game.NewRecord(3, record => (record.PlacedInMetaPiecesCount, record.GotPiecesCount) = (0, 1)));
+        Assert.Equal($"Drag {named} onto your land!", Said(Reach(step: 5, game)));
+        Assert.Equal($"Lovely, {earns} while you are away!", Said(Reach(step: 7, game)));
+    }
+
+    [Fact]
+    public void Praise_is_for_the_tile_that_was_built_not_for_the_one_pointed_at()
+    {
+        using var game = new Player();
+        game.Content = game.Content with { Village = game.Content.Village with { CellsToSpawn = [CellType.Forest] } };
+        Reach(step: 5, game.StartVillageTutorial());
+        Assert.Equal("Drag the houses onto your land!", Said(game));
+        var forest = World.FindAll<InventoryCellView>().Single(cell => cell.Data.Type.CellType == CellType.Forest);
+        game.Build(forest, at: (3, 3));
+        Assert.Equal("Lovely, your forest brings in wood while you are away!", Said(game));
+    }
+
     [Fact]
     public void A_player_who_drags_across_the_island_while_the_clouds_clear_leaves_the_tutorial_in_view()
     {
@@ -82,6 +108,17 @@ public sealed class VillageTutorialTests
         }
 
         Assert.Equal(rig, MetaFieldManager.Required.CameraContainer.Position);
+    }
+
+    /// <summary>What the witch has finished saying, in a bubble that is wholly on the screen and clear of her hole.</summary>
+    private static string Said(Player game)
+    {
+        game.Wait(3f);
+        var spotlight = Hints.SpotlightWithText;
+        var bubble = spotlight.TextBubble.ScreenArea;
+        Assert.Equal(bubble, bubble.Intersect(new Rect(Vector2.Zero, Screen.Size)));
+        Assert.False(spotlight.SpotlitButton is { } button && bubble.Overlaps(button.Box.ScreenArea));
+        return spotlight.HintText.Text;
     }
 
     private static Player Reach(int step, Player game)

@@ -42,6 +42,7 @@ public sealed class BuildingTests
         Assert.Equal(
             ["block_placed", "resource_collect", "block_delete"],
             game.Events("meta_village").Select(data => data.EnumerateObject().Single().Name));
+        Assert.All(game.LogLines, line => Assert.Contains(line, char.IsLetter));
     }
 
     [Fact]
@@ -51,6 +52,21 @@ public sealed class BuildingTests
         Assert.Equal([[At(0, 0)], [At(1, 0)]], game.Record.FigureFormsData.Select(f => f.FormCoordinates));
         game.Ripen();
         Assert.Single(game.Marks);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void A_sawmill_whose_saved_form_names_one_of_its_cells_is_hammered_away_whole(int x, int y)
+    {
+        using var game = With("++/S+", record => record.FigureFormsData = [new([At(x, y)])]);
+        Int2[] sawmill = [At(0, 0), At(0, 1), At(1, 0), At(1, 1)];
+        Assert.Equal(sawmill, Assert.Single(game.Record.FigureFormsData).FormCoordinates);
+
+        game.OpenInventory();
+        game.Hammer(At(1, 1));
+        Assert.All(sawmill, cell => Assert.Equal(CellType.Empty, game.TypeAt(cell)));
+        Assert.Empty(game.Record.FigureFormsData);
     }
 
     [Theory]
@@ -68,6 +84,36 @@ public sealed class BuildingTests
         Assert.All(
             game.Village.LockedCellGroups[GameDataForSave.ZoneCount],
             cell => Assert.Equal(CellType.LockedMetaCell, game.TypeAt(cell)));
+        Assert.Empty(KeptFiles(game));
+    }
+
+    [Fact]
+    public void A_grid_cut_down_to_size_says_what_it_left_out_and_keeps_the_save_as_it_was_found()
+    {
+        var game = new Player();
+        game.Store(game.NewRecord(Playing.Veteran, record =>
+        {
+            record.Draw(GameDataForSave.ZoneCount, "f");
+            record.FieldRows = VillageGrid.Resized(record.FieldRows, 20, []);
+            Int2[] cottage = [(16, 16), (16, 17), (17, 16), (17, 17)];
+            foreach (var cell in cottage)
+            {
+                record.FieldRows.At(cell) = new(cell == cottage[0] ? CellType.Village : CellType.BuildingPart, 9f);
+            }
+
+            record.FigureFormsData.Add(new(cottage));
+        }));
+        var found = game.ReadFile("prefs.json");
+        using (game.Start())
+        {
+            game.Wait(1f);
+            Assert.Equal(CellType.Forest, game.TypeAt((0, 0)));
+            Assert.Single(game.LogLines, line => line.Contains("Cottage at (16, 16)"));
+            game.Quit();
+        }
+
+        Assert.Equal(found, game.ReadFile(Assert.Single(KeptFiles(game))));
+        Assert.Equal(game.Content.Village.FieldSize, game.Stored.FieldRows.Length);
     }
 
     [Fact]
@@ -259,4 +305,7 @@ public sealed class BuildingTests
         game.PanTo((-40, 0));
         Assert.InRange(game.Village.CameraContainer.Position.X, 0f, 1f);
     }
+
+    private static IEnumerable<string> KeptFiles(Player game) =>
+        game.Disk.Files.Keys.Where(name => name.StartsWith("prefs.json.other-size-"));
 }

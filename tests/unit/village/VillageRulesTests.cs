@@ -131,6 +131,15 @@ public sealed class VillageRulesTests
         Assert.Equal(Grid(expected), VillageGrid.Types(rows));
     }
 
+    [Fact]
+    public void Fitting_a_grid_drops_the_tiles_that_it_cuts_off_or_clouds_over_and_no_part_of_a_kept_building()
+    {
+        var old = Grid("++f/v+r/w..");
+        var rows = VillageGrid.Rows(old.Size.X, cell => new(old.At(cell), 0f));
+        var fitted = VillageGrid.Resized(rows, 2, [(0, 0)]);
+        Assert.Equal([(0, 0), (2, 1), (2, 2)], VillageGrid.Dropped(rows, fitted));
+    }
+
     private static CellType[,] Grid(string map) => Villages.Grid(map.Split('/'));
 
     private static ResourceType ResourceOf(CellType type) => type switch

@@ -16,6 +16,8 @@ public sealed record CellsList
 
     public CoreCellTypeInfo CoreInfoOf(CellType type) => Find(CoreCellsConfigs, type);
 
+    public MetaCellTypeInfo MetaInfoOf(CellType type) => Find(MetaCellsConfigs, type);
+
     private static T Find<T>(IReadOnlyList<T> configs, CellType type)
         where T : CellTypeInfo =>
         configs.FirstOrDefault(info => info.CellType == type)

@@ -109,18 +109,27 @@ public sealed partial class MetaTutorial
     {
         DragManager.IsDragDisabled = false;
         TutorialHoleHelper.SpawnHoles(OpenedCloudCells, withHighlight: true);
-        ShowCentreSpotlight(Configs.Drag);
-        SetupInventoryCell();
+        var cell = FirstPieceCell();
+        _builtTile = TileOf(cell.Data);
+        ShowCentreSpotlight(Configs.Drag(_builtTile));
+        SetupInventoryCell(cell);
 
         // Any piece will do: one that is placed first may leave no room for the one that the hand points at.
         Field.OnCellPlacedTrigger += HideSixthStepTutorial;
         Enter(5);
     }
 
-    private void SetupInventoryCell()
+    private static InventoryCellView FirstPieceCell()
     {
         var cells = World.FindAll<InventoryCellView>(includeInactive: true).ToList();
-        var cell = cells.Find(cell => cell.Data.Type.CellType == CellType.Village) ?? cells[0];
+        return cells.Find(cell => cell.Data.Type.CellType == CellType.Village) ?? cells[0];
+    }
+
+    private static MetaCellTypeInfo TileOf(PieceData piece) =>
+        PiecesViewTable.Required.CellsList.MetaInfoOf(piece.Type.CellType);
+
+    private void SetupInventoryCell(InventoryCellView cell)
+    {
         Overlays.StartFingerDragAnimation(
             () => cell.EventTrigger.Box.ScreenArea.Centre, () => OnScreen(FirstBuildingSpot));
         PutHoleOn(cell.Node, HoleImages.TetraminesToBuild);
@@ -138,6 +147,13 @@ public sealed partial class MetaTutorial
     private void HideSixthStepTutorial()
     {
         Field.OnCellPlacedTrigger -= HideSixthStepTutorial;
+
+        // The player may have built with another piece than the one the hand pointed at.
+        if (Field._currentDraggedPieceButton is { } built)
+        {
+            _builtTile = TileOf(built.Data);
+        }
+
         if (_tutorialStep < DraggingStep)
         {
             ShowSixthStepTutorial();
@@ -156,7 +172,7 @@ public sealed partial class MetaTutorial
         HoleImages.TetraminesToBuild.Active = false;
         close.AddListener(() => Field.CanOpenLockedZones = false);
         close.Node.Active = HoleImages.ButtonExitInventory.Active = true;
-        Spotlight.ShowSpotlightOnButton(close, Configs.CloseInventory, HideSeventhStepTutorial);
+        Spotlight.ShowSpotlightOnButton(close, Configs.CloseInventory(_builtTile!), HideSeventhStepTutorial);
     }
 
     private void HideSeventhStepTutorial()

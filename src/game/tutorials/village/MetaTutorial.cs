@@ -7,6 +7,9 @@ public sealed partial class MetaTutorial : Tutorial, IPerFrame
 {
     private int _tutorialStep = 1;
 
+    /// <summary>The tile that the player is asked to build, and then the one that was built.</summary>
+    private MetaCellTypeInfo? _builtTile;
+
     /// <summary>The hints of steps 1 to 5, 7 and 8; step 6 keeps the one before it.</summary>
     public required Hints Configs { private get; init; }
 
@@ -78,14 +81,14 @@ public sealed partial class MetaTutorial : Tutorial, IPerFrame
         SendStep($"{step.ToText()}_metaTutoial");
     }
 
-    /// <summary>What the guide says at each step.</summary>
+    /// <summary>What the guide says at each step. Of building, she speaks of the tile that is built.</summary>
     public sealed record Hints(
         SpotlightAnimConfig TapZone,
         SpotlightAnimConfig Unlock,
         SpotlightAnimConfig TakePiece,
         SpotlightAnimConfig Build,
-        SpotlightAnimConfig Drag,
-        SpotlightAnimConfig CloseInventory,
+        Func<MetaCellTypeInfo, SpotlightAnimConfig> Drag,
+        Func<MetaCellTypeInfo, SpotlightAnimConfig> CloseInventory,
         SpotlightAnimConfig Play);
 
     /// <summary>The images that ring the controls.</summary>

@@ -54,6 +54,20 @@ public static class VillageGrid
                 : Empty;
     }
 
+    /// <summary>
+    /// The placed tiles of a grid that a fitted one no longer holds where they were: cut off, or under clouds. A
+    /// building counts by its anchor.
+    /// </summary>
+    public static List<Int2> Dropped(MetaFieldData[] old, MetaFieldData[] fitted)
+    {
+        var (before, after) = (Types(old), Types(fitted));
+        return
+        [
+            .. before.Coords().Where(cell => before.At(cell) is var type && IsTile(type) && type != CellType.BuildingPart
+                && !(FieldUtils.IsInsideField(after, cell) && after.At(cell) == type)),
+        ];
+    }
+
     /// <summary>A cell itself and, when it anchors a two-by-two building, that building's parts.</summary>
     public static List<Int2> Footprint(CellType[,] field, Int2 cell) =>
     [
@@ -67,17 +81,24 @@ public static class VillageGrid
 
     /// <summary>
     /// Saved forms made to agree with the tiles: each tile is in exactly one, the last that names it or else one of
-    /// its own, and a form without tiles is dropped.
+    /// its own, and a form without tiles is dropped. A building's parts go wherever its anchor goes, since only the
+    /// anchor can be struck.
     /// </summary>
     public static List<List<Int2>> MatchForms(CellType[,] field, IEnumerable<IEnumerable<Int2>> saved)
     {
         List<Int2> tiles = [.. field.Coords().Where(cell => IsTile(field.At(cell)))];
         var formless = tiles.ToHashSet();
+        var parts = tiles.SelectMany(tile => Footprint(field, tile).Skip(1)).ToHashSet();
         List<List<Int2>> forms = [.. saved.Reverse().Select(Take).Reverse()];
-        forms.AddRange(tiles.Select(tile => Take(Footprint(field, tile))));
+        forms.AddRange(tiles.Select(tile => Take([tile])));
         return forms.FindAll(static cells => cells.Count > 0);
 
-        List<Int2> Take(IEnumerable<Int2> cells) => [.. cells.Where(formless.Remove)];
+        List<Int2> Take(IEnumerable<Int2> cells) =>
+        [
+            .. cells.Where(cell => formless.Contains(cell) && !parts.Contains(cell))
+                .SelectMany(cell => Footprint(field, cell))
+                .Where(formless.Remove),
+        ];
     }
 
     private static bool IsBuilding(CellType type) => FieldUtils.IsVillageCell(type) || FieldUtils.IsSawmillCell(type);
