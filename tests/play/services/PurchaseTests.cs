@@ -29,7 +29,7 @@ public sealed class PurchaseTests
         using var game = Playing.Level(moves: 1);
         game.Drop(game.Tray[0], at: (0, 0));
         game.Tap("900");
-        game.Tap(BuyButton(game.WaitFor<RealShopDialog>().Node.Find<RealShopResourceOffer>().Last()));
+        TapCoinPack(game);
         game.Tap("Buy");
         game.Tap("Claim");
         game.Tap("900");
@@ -142,6 +142,20 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void Of_coins_bought_for_moves_before_the_village_tutorial_ended_the_change_outlives_the_new_start()
+    {
+        using var game = Playing.Level(moves: 1, wins: 1, record: save => save.IsTutorialCompleted = false);
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.Tap("900");
+        PayAndClaim(game, TapCoinPack);
+        game.Tap("900");
+        game.Relaunch();
+
+        Assert.Equal(0, game.Record.CurMaxLevel);
+        Assert.Equal(CoinPack.ResourceCount - 900, game.Record.GetResource(ResourceType.Coins));
+    }
+
+    [Fact]
     public void A_payment_that_the_game_missed_is_delivered_once_and_free_at_the_next_try()
     {
         using var game = Playing.Village();
@@ -183,6 +197,9 @@ public sealed class PurchaseTests
     private static Button BuyButton(Component card) => card.Node.Find<Button>().Single();
 
     private static void BuyCoins(Player game) => game.Run(() => MainManager.Required.BuyMetaResource(CoinPack));
+
+    private static void TapCoinPack(Player game) =>
+        game.Tap(BuyButton(game.WaitFor<RealShopDialog>().Node.Find<RealShopResourceOffer>().Last()));
 
     private static void PayAndClaim(Player game, Action<Player> ask)
     {
