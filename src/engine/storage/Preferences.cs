@@ -38,6 +38,17 @@ public sealed class Preferences : PreferenceValues
         }
     }
 
+    public void Remove(string key)
+    {
+        if (Entries.Remove(key))
+        {
+            _secondsToWrite ??= GatherSeconds;
+        }
+    }
+
+    /// <summary>Whether the disk holds every change made so far.</summary>
+    public bool IsWritten => _secondsToWrite is null && _writing is null;
+
     /// <summary>Writes any change now and waits for the disk.</summary>
     public void Flush()
     {

@@ -69,10 +69,14 @@ public sealed class LoadingManager(MainMetaConfig mainMetaConfig, ICloudCore clo
         var record = StorageManager.GameDataMain;
         if (!record.IsTutorialCompleted)
         {
+            // Play starts over until the village tutorial has ended, but what was paid for is kept.
             StorageManager.CreateNewSaveData(mainMetaConfig);
+            PaidGoods.Carry(record, StorageManager.GameDataMain);
+            StorageManager.SaveGame();
             return;
         }
 
+        PaidGoods.Forget();
         record.LastLaunchGameVersion = VersionUtils.AppVersion;
         SaveRepair.Mend(record, mainMetaConfig);
     }

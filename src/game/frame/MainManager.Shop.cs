@@ -2,20 +2,12 @@ namespace Plovandra.Game;
 
 public sealed partial class MainManager
 {
-    private readonly List<IReadOnlyDictionary<ResourceType, int>> _unclaimedOffers = [];
+    private readonly List<PaidOffer> _unclaimedOffers = [];
 
-    public void BuyMetaResource(ResourceOfferData data) => InAppsManager.Required.InAppsProvider.Buy(data.Type, () =>
-    {
-        LeaveShop();
-        ShowOfferRewardDialog(new Dictionary<ResourceType, int> { [data.Resource] = data.ResourceCount });
-    });
+    public void BuyMetaResource(ResourceOfferData data) =>
+        Buy(data.Type, new Dictionary<ResourceType, int> { [data.Resource] = data.ResourceCount });
 
-    public void BuyBundleOffer(SpecialOfferData data) => InAppsManager.Required.InAppsProvider.Buy(data.Type, () =>
-    {
-        LeaveShop();
-        Record.IsSpecialOfferBought |= data.Type == InApsTypes.Special;
-        ShowOfferRewardDialog(data.Resources);
-    });
+    public void BuyBundleOffer(SpecialOfferData data) => Buy(data.Type, data.Resources);
 
     public void BuyPiece(int cost)
     {
@@ -39,13 +31,7 @@ public sealed partial class MainManager
         }
     }
 
-    public void ShowOfferRewardDialog(IReadOnlyDictionary<ResourceType, int> rewards)
-    {
-        Log.Info("Buy offer");
-        _unclaimedOffers.Add(rewards);
-        RequestClaim(rewards);
-    }
-
+    /// <summary>Grants what a purchase brings and saves it at once; in the village, icons then show it arriving.</summary>
     public void ClaimOfferRewards(IReadOnlyDictionary<ResourceType, int> rewards, Vector2 startPoint)
     {
         foreach (var (type, count) in rewards)
@@ -56,13 +42,30 @@ public sealed partial class MainManager
             }
             else
             {
-                Credit(type, count);
+                PaidGoods.Grant(Record, type, count);
             }
         }
 
+        PaidGoods.Note(rewards);
         GameUI.Instance?.GameBoostersButtons.UpdateCounters(Record);
         GameUI.Instance?.ShowOutOfMovesDialog();
         StorageManager.SaveGame();
+    }
+
+    private static IInAppsProvider? Store => InAppsManager.Instance?.InAppsProvider;
+
+    private void Buy(InApsTypes product, IReadOnlyDictionary<ResourceType, int> rewards) =>
+        InAppsManager.Required.InAppsProvider.Buy(product, () =>
+        {
+            LeaveShop();
+            ShowOfferRewardDialog(new PaidOffer(product, rewards));
+        });
+
+    private void ShowOfferRewardDialog(PaidOffer offer)
+    {
+        Log.Info("Buy offer");
+        _unclaimedOffers.Add(offer);
+        RequestClaim(offer);
     }
 
     private static void LeaveShop()
@@ -81,31 +84,28 @@ public sealed partial class MainManager
         is ResourceType.HammerBooster or ResourceType.BombBooster
         or ResourceType.ShuffleBooster or ResourceType.RotateBooster;
 
-    private static void Credit(ResourceType type, int count)
+    /// <summary>The goods are in the record already; the counter only catches up with them as each icon lands.</summary>
+    private static void FlyToInventory(ResourceType type, int count, Vector2 start, Vector3 end)
     {
-        if (type == ResourceType.Health)
-        {
-            Record.HealthCount += count;
-        }
-        else if (type == ResourceType.Lootbox)
-        {
-            Record.UncollectedLootboxes += count;
-        }
-        else if (type is ResourceType.Coins or ResourceType.MagicCube || IsBooster(type))
-        {
-            Record.AddResource(type, count);
-        }
-    }
-
-    private static void FlyToInventory(ResourceType type, int count, Vector2 start, Vector3 end) =>
+        var stillFlying = (float)count;
+        Record.AddResource(type, count);
+        ShowArrived();
         FloatingResourcesManager.Required.FromPointToPointAnimation(
             count,
             type,
             start.WithZ(0f),
             end,
-            AddShopItemsInInventory,
+            (_, share) =>
+            {
+                stillFlying -= share;
+                ShowArrived();
+            },
             isRemoveResources: false,
             actionAfterEndAnimation: true).Forget();
+
+        void ShowArrived() =>
+            MetaUI.Instance?.CountersPanelView.SetResourceCount(type, Record.GetResource(type) - stillFlying);
+    }
 
     private static void AddBoostersToInventory(Vector2 start, ResourceType type, int count) =>
         FlyToInventory(type, count, start, MetaUI.Required.PlayButton.Node.Position);
@@ -143,17 +143,19 @@ public sealed partial class MainManager
         }
     }
 
-    private void RequestClaim(IReadOnlyDictionary<ResourceType, int> rewards)
+    private void RequestClaim(PaidOffer offer)
     {
         var start = (MetaUI.Instance?._mainCanvas ?? GameUI.Instance?._mainCanvas)?.Position.XY() ?? default;
-        var data = new OfferRewardDialog.Data { ClickDefaultClaim = Claim, OfflineResources = rewards };
+        var data = new OfferRewardDialog.Data { ClickDefaultClaim = Claim, OfflineResources = offer.Rewards };
         DialogsManager.Required.ShowDialogWithData(new DialogWithData(typeof(OfferRewardDialog), data));
 
         void Claim()
         {
-            if (_unclaimedOffers.Remove(rewards))
+            if (_unclaimedOffers.Remove(offer))
             {
-                ClaimOfferRewards(rewards, start);
+                MarkBought(offer);
+                ClaimOfferRewards(offer.Rewards, start);
+                Store?.Confirm(offer.Product);
             }
         }
     }
@@ -169,11 +171,31 @@ public sealed partial class MainManager
 
     private void CreditUnclaimedOffers()
     {
-        foreach (var (type, count) in _unclaimedOffers.SelectMany(rewards => rewards))
+        if (_unclaimedOffers.Count == 0)
         {
-            Credit(type, count);
+            return;
         }
 
+        foreach (var offer in _unclaimedOffers)
+        {
+            MarkBought(offer);
+            foreach (var (type, count) in offer.Rewards)
+            {
+                PaidGoods.Grant(Record, type, count);
+            }
+
+            PaidGoods.Note(offer.Rewards);
+        }
+
+        StorageManager.SaveGame();
+        _unclaimedOffers.ForEach(offer => Store?.Confirm(offer.Product));
         _unclaimedOffers.Clear();
     }
+
+    // The special offer is sold once, and counts as sold only together with its goods.
+    private static void MarkBought(PaidOffer offer) =>
+        Record.IsSpecialOfferBought |= offer.Product == InApsTypes.Special;
+
+    /// <summary>A purchase that the store has delivered, and what it grants.</summary>
+    private sealed record PaidOffer(InApsTypes Product, IReadOnlyDictionary<ResourceType, int> Rewards);
 }

@@ -4,6 +4,8 @@ namespace Plovandra.Game;
 // button comes later, once its lootbox has been opened and its icon drawn.
 public sealed partial class MetaFieldManager
 {
+    private const int MostLootboxesAVisit = 99;
+
     private static readonly TimeSpan FreePieceInterval = TimeSpan.FromHours(8);
 
     private readonly List<PieceData> _ownedPieces = [];
@@ -51,9 +53,10 @@ public sealed partial class MetaFieldManager
         MetaUI.Required.OpenLootboxDialog(piece);
     }
 
+    /// <summary>Opens the chests that wait for the village, as many as a visit can take; the rest wait for the next.</summary>
     public void TryGiveUncollectedLootboxes()
     {
-        while (Record.UncollectedLootboxes > 0)
+        for (var opened = 0; opened < MostLootboxesAVisit && Record.UncollectedLootboxes > 0; opened++)
         {
             Record.UncollectedLootboxes--;
             GenerateAndOpenLootbox();

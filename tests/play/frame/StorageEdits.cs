@@ -9,6 +9,20 @@ internal static class StorageEdits
     {
         public MemoryStorage Disk => (MemoryStorage)game.Host.Storage;
 
+        /// <summary>Ends the game as a kill would, leaving only what is on the disk, and starts it again.</summary>
+        public Player Kill()
+        {
+            var onDisk = game.Disk.Files.ToArray();
+            game.Dispose();
+            game.Disk.Files.Clear();
+            foreach (var (file, bytes) in onDisk)
+            {
+                game.Disk.Files[file] = bytes;
+            }
+
+            return game.Start();
+        }
+
         public void Rewrite(string file, Func<string, string> change)
         {
             var (before, after) = (game.ReadFile(file), change(game.ReadFile(file)));

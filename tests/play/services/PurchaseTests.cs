@@ -29,7 +29,7 @@ public sealed class PurchaseTests
         using var game = Playing.Level(moves: 1);
         game.Drop(game.Tray[0], at: (0, 0));
         game.Tap("900");
-        game.Tap(BuyButton(game.WaitFor<RealShopDialog>().Node.Find<RealShopResourceOffer>().Last()));
+        TapCoinPack(game);
         game.Tap("Buy");
         game.Tap("Claim");
         game.Tap("900");
@@ -83,6 +83,79 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_game_killed_on_the_thanks_for_a_purchase_delivers_it_free_at_the_next_try()
+    {
+        using var game = Playing.Village();
+        AskForSpecial(game);
+        game.Tap("Buy");
+        game.WaitFor<OfferRewardDialog>();
+        game.Run(StorageManager.SaveGame);
+        game.Wait(1f);
+        game.Kill();
+        Assert.False(game.Record.IsSpecialOfferBought);
+
+        AskForSpecial(game);
+        game.WaitFor<OfferRewardDialog>();
+        Assert.Null(game.Find<ServiceSheet>());
+        game.Tap("Claim");
+        game.Kill();
+        AssertOwnsSpecial(game.Record);
+        Assert.Single(game.Events("unique_pu"));
+    }
+
+    [Fact]
+    public void Bought_coins_are_on_the_disk_from_the_claim_on_while_their_icons_still_fly()
+    {
+        using var game = Playing.Village();
+        PayAndClaim(game, BuyCoins);
+        Assert.True(FloatingResourcesManager.Required.IsAnyFlying);
+        Assert.Equal(CoinPack.ResourceCount, game.Stored.GetResource(ResourceType.Coins));
+
+        game.Kill();
+        Assert.Equal(CoinPack.ResourceCount, game.Record.GetResource(ResourceType.Coins));
+        BuyCoins(game);
+        Assert.NotNull(game.Find<ServiceSheet>());
+    }
+
+    [Fact]
+    public void What_was_bought_before_the_village_tutorial_ended_outlives_the_new_start()
+    {
+        using var game = new Player();
+        game.Start(game.NewRecord(1, record =>
+        {
+            record.IsTutorialCompleted = false;
+            record.SetResource(ResourceType.Coins, 100f);
+        }));
+        PayAndClaim(game, player => player.Run(() => MainManager.Required.BuyBundleOffer(Special)));
+        game.Relaunch();
+
+        Assert.Equal(0, game.Record.CurMaxLevel);
+        Assert.True(game.Record.IsFirstPaymentLogged);
+        AssertOwnsSpecial(game.Record);
+
+        PayAndClaim(game, BuyCoins);
+        game.Relaunch();
+        Assert.Equal(
+            Special.Resources[ResourceType.Coins] + CoinPack.ResourceCount,
+            game.Record.GetResource(ResourceType.Coins));
+        Assert.Single(game.Events("unique_pu"));
+    }
+
+    [Fact]
+    public void Of_coins_bought_for_moves_before_the_village_tutorial_ended_the_change_outlives_the_new_start()
+    {
+        using var game = Playing.Level(moves: 1, wins: 1, record: save => save.IsTutorialCompleted = false);
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.Tap("900");
+        PayAndClaim(game, TapCoinPack);
+        game.Tap("900");
+        game.Relaunch();
+
+        Assert.Equal(0, game.Record.CurMaxLevel);
+        Assert.Equal(CoinPack.ResourceCount - 900, game.Record.GetResource(ResourceType.Coins));
+    }
+
+    [Fact]
     public void A_payment_that_the_game_missed_is_delivered_once_and_free_at_the_next_try()
     {
         using var game = Playing.Village();
@@ -124,6 +197,16 @@ public sealed class PurchaseTests
     private static Button BuyButton(Component card) => card.Node.Find<Button>().Single();
 
     private static void BuyCoins(Player game) => game.Run(() => MainManager.Required.BuyMetaResource(CoinPack));
+
+    private static void TapCoinPack(Player game) =>
+        game.Tap(BuyButton(game.WaitFor<RealShopDialog>().Node.Find<RealShopResourceOffer>().Last()));
+
+    private static void PayAndClaim(Player game, Action<Player> ask)
+    {
+        ask(game);
+        game.Tap("Buy");
+        game.Tap("Claim");
+    }
 
     private static void AskForSpecial(Player game)
     {

@@ -46,6 +46,15 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void However_many_lootboxes_wait_for_the_village_none_is_lost()
+    {
+        using var game = With(".", record => record.UncollectedLootboxes = 150);
+        Assert.Equal(150, game.Saved.UncollectedLootboxes + game.Saved.InventoryFigures.Count);
+        game.Crash();
+        Assert.Equal((0, 150), (game.Saved.UncollectedLootboxes, game.Saved.InventoryFigures.Count));
+    }
+
+    [Fact]
     public void A_save_made_while_the_icons_are_being_drawn_lacks_only_the_unknown_pieces()
     {
         var pieces = Enumerable.Repeat((CellType.Forest, "L"), 30).Append((CellType.Mountain, "I")).ToArray();

@@ -6,9 +6,6 @@ public static class SaveRepair
     /// <summary>Beyond any player's reach, and far enough from overflow to go on counting.</summary>
     public const int MostOfAnything = 1_000_000_000;
 
-    /// <summary>The village opens every one of them on arrival.</summary>
-    public const int MostLootboxes = 99;
-
     /// <summary>Play leaves about a minute at most. Far more would be reported as a minute in every frame.</summary>
     private const float MostSessionSeconds = 3600f;
 
@@ -40,7 +37,7 @@ public static class SaveRepair
         record.PlacedInMetaPiecesCount = Count(record.PlacedInMetaPiecesCount);
         record.GotPiecesCount = Count(record.GotPiecesCount);
         record.FirstAttemptWinLevelsCount = Count(record.FirstAttemptWinLevelsCount);
-        record.UncollectedLootboxes = Count(record.UncollectedLootboxes, MostLootboxes);
+        record.UncollectedLootboxes = Count(record.UncollectedLootboxes);
         record.MetaHummerCount = Count(record.MetaHummerCount);
         record.SessionMinutes = Count(record.SessionMinutes);
         record.SessionSeconds = record.SessionSeconds is >= 0f and <= MostSessionSeconds ? record.SessionSeconds : 0f;

@@ -7,6 +7,12 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
     public const string UnknownPrice = "–";
 
     private readonly Dictionary<string, Action> _onSucess = [];
+
+    // Granted in this run, but their goods are not yet in a saved record.
+    private readonly Dictionary<string, StoreProduct> _granted = [];
+
+    // Their goods are saved, but perhaps not yet on the disk.
+    private readonly List<StoreProduct> _toConfirm = [];
     private IStoreController? _controller;
 
     public bool IsInitialized() => _controller is not null;
@@ -52,9 +58,40 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
     public void OnInitializeFailed(StoreFailure reason, string message) =>
         Log.Info($"OnInitializeFailed: FAIL. Reason: {reason} {message}");
 
+    /// <summary>
+    /// The goods of a granted purchase are in the record and saved. Once that save is on the disk, the store forgets the
+    /// purchase; until then it stays pending, and a later run is delivered it again.
+    /// </summary>
+    public void Confirm(InApsTypes name)
+    {
+        if (_granted.Remove(InApsIds.InAps[name], out var product))
+        {
+            _toConfirm.Add(product);
+            World.Current.Preferences.Flush();
+            ConfirmWritten();
+        }
+    }
+
+    /// <summary>Confirms what waited for the disk, once the disk holds it.</summary>
+    public void ConfirmWritten()
+    {
+        if (_toConfirm.Count > 0 && _controller is { } controller && World.Current.Preferences.IsWritten)
+        {
+            _toConfirm.ForEach(controller.ConfirmPendingPurchase);
+            _toConfirm.Clear();
+        }
+    }
+
     public PurchaseResult ProcessPurchase(StoreProduct product)
     {
         Log.Info($"ProcessPurchase: PASS. Product: {product.Id}");
+        if (_granted.ContainsKey(product.Id))
+        {
+            // The same payment once more, while its goods wait to be claimed.
+            _onSucess.Remove(product.Id);
+            return PurchaseResult.Pending;
+        }
+
         if (!_onSucess.Remove(product.Id, out var grant))
         {
             // The player has paid, so the store must keep it until somebody is there to grant it.
@@ -63,8 +100,9 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
         }
 
         ReportPayment(product);
+        _granted[product.Id] = product;
         Log.Guard(grant);
-        return PurchaseResult.Complete;
+        return PurchaseResult.Pending;
     }
 
     public void OnPurchaseFailed(StoreProduct product, StoreFailure reason)

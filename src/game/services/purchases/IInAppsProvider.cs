@@ -8,4 +8,7 @@ public interface IInAppsProvider
     string GetPrice(InApsTypes name);
 
     void Buy(InApsTypes name, Action onSuccess);
+
+    /// <summary>The goods of a purchase are in a saved record, so the store may forget it.</summary>
+    void Confirm(InApsTypes name);
 }

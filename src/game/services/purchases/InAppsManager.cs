@@ -3,9 +3,13 @@ using Plovandra.Game.Abstract;
 namespace Plovandra.Game;
 
 /// <summary>The purchases service.</summary>
-public sealed class InAppsManager(IStoreBilling billing) : PreloadableSingleton<InAppsManager>
+public sealed class InAppsManager(IStoreBilling billing) : PreloadableSingleton<InAppsManager>, IPerFrame
 {
-    public IInAppsProvider InAppsProvider { get; } = new GooglePlayInAppsProvider(billing);
+    private readonly GooglePlayInAppsProvider _provider = new(billing);
+
+    public IInAppsProvider InAppsProvider => _provider;
+
+    public void Update() => _provider.ConfirmWritten();
 
     protected override void OnFirstInit()
     {

@@ -6,6 +6,6 @@ public enum PurchaseResult
     /// <summary>It was granted; consume it.</summary>
     Complete,
 
-    /// <summary>Nothing was granted; keep it and deliver it again.</summary>
+    /// <summary>It is not granted yet; keep it, and deliver it again unless it is confirmed later.</summary>
     Pending,
 }

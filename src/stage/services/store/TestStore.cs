@@ -43,6 +43,8 @@ public sealed class TestStore(ServiceMood mood, IReadOnlyDictionary<string, Stor
         }
     }
 
+    public void ConfirmPendingPurchase(StoreProduct product) => _pending.Set(product.Id, isPending: false);
+
     private void ShowSheet(StoreListing listing)
     {
         var product = listing.Product;
