@@ -79,14 +79,12 @@ public static class CellTemplates
         });
     }
 
-    // The game tints the square in the piece's colour; the white rim keeps it plain on ground of any colour.
+    // The game tints the square in the piece's colour. Its white ground and ink line reach past the cell, so the shadow
+    // is plain on ground of any colour and still shows around a piece that is held right over it.
     private static MeshView MarkedCell()
     {
         var node = new Node("Marked cell") { Tag = Tags.Marked };
-        var rim = node.Show(LevelModels.CellOutline, LevelModels.MarkerMaterial);
-        rim.Node.Tag = Tags.Marked;
-        rim.Node.Scale = 1.06f;
-        rim.Tint = Color.White.Faded(0.85f);
+        node.Show(LevelModels.ShadowGround, LevelModels.ShadowGroundMaterial).Node.Tag = Tags.Marked;
 
         // Like the piece in hand, it stands out from a tutorial's darkening.
         node.SetLayerOfAll(Layers.Highlighted);

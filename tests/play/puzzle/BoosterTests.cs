@@ -121,6 +121,18 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void A_double_click_on_the_shuffle_opens_its_panel_and_does_not_press_the_shuffle_that_appears_under_it()
+    {
+        using var game = WithOneOfEach(["WWWSS..G"]);
+        var before = (CellType[,])Field._field.Clone();
+        game.DoubleTap(GameUI.Required.GameBoostersButtons.Slots[BoosterType.Shuffle].Button);
+        game.Wait(1f);
+        Assert.Equal(before, Field._field);
+        Assert.Equal(1f, Left(game, BoosterType.Shuffle));
+        Assert.True(GameUI.Required.BoostersPanels.BoostersWindows[BoosterType.Shuffle].Active);
+    }
+
+    [Fact]
     public void A_press_on_the_interface_does_not_strike_the_cell_behind_it()
     {
         using var game = WithOneOfEach(["W......."]);

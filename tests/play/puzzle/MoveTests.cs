@@ -41,6 +41,40 @@ public sealed class MoveTests
         Assert.Equal(CellType.Wood, At(row, row));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(450, 1000)]
+    [InlineData(1280, 720)]
+    public void A_held_piece_is_seen_within_a_quarter_of_a_cell_of_its_shadow_all_over_the_board(int width, int height)
+    {
+        using var game = new Player { WindowSize = (width, height) }
+            .StartLevel(Playing.Veteran, Playing.MadeUp(pieces: [(CellType.Wood, "bigSquare")]));
+        var piece = game.Tray[0];
+        game.Press(Player.PointOf(piece.Node.Position));
+        foreach (var corner in new Int2[] { (0, 0), (5, 0), (0, 5), (5, 5) })
+        {
+            game.DragTo(Player.DropPoint(piece.Data, corner));
+            game.Wait(0.5f);
+            var shadows = piece._markedCellsContainer.Children.Select(shadow => shadow.Position).ToList();
+            var tileTops = piece.Data.FilledCells
+                .Select(element => piece._cells[element]!.Node.Position + (Vector3.UnitY * Tiles.Top));
+            Assert.All(shadows.Zip(tileTops), pair =>
+            {
+                var (shadow, tileTop) = pair;
+                var cell = new Vector2(
+                    Player.PointOf(shadow + Vector3.UnitX).X - Player.PointOf(shadow).X,
+                    Player.PointOf(shadow + Vector3.UnitZ).Y - Player.PointOf(shadow).Y);
+                var gap = (Player.PointOf(tileTop) - Player.PointOf(shadow)) / cell;
+                var over = FieldUtils.ClampToCoord(shadow);
+                Assert.True(
+                    Math.Abs(gap.X) <= 0.25f && Math.Abs(gap.Y) <= 0.25f,
+                    $"Over {over} the piece is seen ({gap.X:F2}, {gap.Y:F2}) cells off its shadow.");
+            });
+        }
+
+        game.Release();
+    }
+
     [Fact]
     public void Parking_counts_towards_a_new_tray_and_playing_the_parked_piece_does_not()
     {

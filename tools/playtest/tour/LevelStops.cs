@@ -23,6 +23,7 @@ public static class LevelStops
         new("level-cells", Cells),
         new("level-tiles", Tiles),
         new("level-move", Move),
+        new("level-shadows", Shadows),
         new("level-hammer", visit => Tool(visit, Picture.Hammer, "level-hammer", (4, 1), seconds: 0.8f)),
         new("level-bomb", visit => Tool(visit, Picture.Bomb, "level-bomb", (5, 3), seconds: 1.6f)),
         new("level-shuffle", Shuffle),
@@ -73,10 +74,37 @@ public static class LevelStops
         visit.Strip("level-line", 1.1f);
     }
 
-    private static void Hold(Player game, PieceView piece, Int2 at)
+    /// <summary>A piece of each colour held a little aside over every ground that a piece may cover.</summary>
+    private static void Shadows(Visit visit)
+    {
+        CellType[] colours = [CellType.Wood, CellType.Stone, CellType.Wheat, CellType.Metal];
+        var game = Begin(visit, Playing.MadeUp(18, ["I~......", "*.......", "........"], pieces:
+            [.. colours.Select(type => (type, "smallSquare"))]));
+        foreach (var type in colours)
+        {
+            if (game.Tray.All(piece => piece.Data.Type.CellType != type))
+            {
+                foreach (var (index, piece) in game.Tray.Index())
+                {
+                    game.Drop(piece, at: (2 * index, 5));
+                }
+
+                game.Settle();
+            }
+
+            var held = game.Tray.First(piece => piece.Data.Type.CellType == type);
+            Hold(game, held, at: (0, 1), aside: new Vector2(30f, -30f));
+            visit.Snap($"level-shadow-{type.ToString().ToLowerInvariant()}");
+            game.DragTo(Player.PointOf(held.Node.Position));
+            game.Release();
+            game.Wait(0.5f);
+        }
+    }
+
+    private static void Hold(Player game, PieceView piece, Int2 at, Vector2 aside = default)
     {
         game.Press(Player.PointOf(piece.Node.Position));
-        game.DragTo(Player.DropPoint(piece.Data, at) + new Vector2(25f, 20f));
+        game.DragTo(Player.DropPoint(piece.Data, at) + aside);
         game.Wait(0.3f);
     }
 

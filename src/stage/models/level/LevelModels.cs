@@ -9,11 +9,26 @@ public static partial class LevelModels
 
     public static Material StarMaterial { get; } = new() { Glow = 0.4f, CastsShadow = false };
 
+    /// <summary>Solid and unshaded, so that it hides what lies under it and keeps its colours on any ground.</summary>
+    public static Material ShadowGroundMaterial { get; } = new() { IsLit = false, CastsShadow = false };
+
     /// <summary>A white rounded square just above y = 0, to be tinted.</summary>
     public static Mesh MarkedCell => field ??= MeshBuilder.Build(pen =>
     {
         var fill = Color.White with { A = 0.85f };
         pen.Up(0.015f).Slab(0.94f, 0.94f, 0.16f, 3, (0f, 0f, Color.White), (0.06f, 0f, Color.White), (0.07f, 0f, fill));
+    });
+
+    /// <summary>
+    /// What a piece's shadow lies on: white in an ink line, wider than a cell. The white stands a little higher, so the
+    /// squares of one shadow run together and hide each other's line, which is seen only around the whole shape.
+    /// </summary>
+    public static Mesh ShadowGround => field ??= MeshBuilder.Build(pen =>
+    {
+        const float side = 1.22f;
+        const float line = 0.07f;
+        pen.Slab(side, side, 0.22f, 3, (0f, 0f, Palette.Ink), (line, 0f, Palette.Ink));
+        pen.Up(0.006f).Slab(side - (2f * line), side - (2f * line), 0.18f, 3, (0f, 0f, Color.White));
     });
 
     /// <summary>A white line around a cell that glows inwards, to be tinted.</summary>
