@@ -25,6 +25,18 @@ public sealed class MixedScriptTests
         Assert.NotEqual(unjoined, arabic.Glyphs);
     }
 
+    [Fact]
+    public void A_character_that_no_font_has_costs_only_its_own_glyph()
+    {
+        const string name = "Anna \U0010FFFD ليلى";
+        var unknown = name.IndexOf('\uDBFF');
+
+        var glyphs = Shape(name).Runs.SelectMany(run => run.Clusters.Zip(run.Glyphs)).ToList();
+
+        Assert.Equal(Enumerable.Range(0, name.Length).Where(i => i != unknown + 1), glyphs.Select(g => g.First).Order());
+        Assert.All(glyphs.Where(glyph => glyph.First != unknown), glyph => Assert.NotEqual(0, glyph.Second));
+    }
+
     [Theory]
     [InlineData(Name, new[] { 0, 5, 11, 12, 17, 14 })]
     [InlineData("ليلى 王芳", new[] { 5, 6, 3, 0 })]
