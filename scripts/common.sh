@@ -28,15 +28,25 @@ build() {
 
 # Installs what it takes to open and work a window on a Linux machine that has no screen.
 install_virtual_display() {
-  local packages=(xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri
-    libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
-  local missing=() as_root=() package
   if ! command -v dpkg-query >/dev/null; then
     command -v Xvfb >/dev/null && command -v xdotool >/dev/null || fail "Please install Xvfb, Mesa and xdotool."
     return
   fi
 
-  for package in "${packages[@]}"; do
+  install_packages xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri \
+    libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1
+}
+
+# Installs fonts for scripts that the game's own font lacks, so that a test can draw a name in Chinese or Arabic.
+install_fonts() {
+  command -v dpkg-query >/dev/null || return 0
+  install_packages fonts-dejavu-core fonts-wqy-microhei
+}
+
+# Installs those of the given Debian packages that are missing.
+install_packages() {
+  local missing=() as_root=() package
+  for package in "$@"; do
     [[ $(dpkg-query --show --showformat '${db:Status-Status}' "$package" 2>/dev/null) == installed ]] ||
       missing+=("$package")
   done

@@ -21,12 +21,12 @@ internal sealed record TextSprite(string Lines, TextStyle Style, Vector2 Extent,
 
     public static TextSprite Fit(string text, TextStyle style, Vector2 room)
     {
-        using var font = Font(text, style);
+        using var font = Font(style);
         while (true)
         {
             var width = room.X - (2f * font.Size * style.Outline);
             var lines = text.Split('\n').SelectMany(line => style.Wraps ? Wrap(line, font, width) : [line]).ToList();
-            var extent = new Vector2(lines.Max(line => font.MeasureText(line)), lines.Count * LineHeight * font.Size);
+            var extent = new Vector2(lines.Max(line => Measure(line, font)), lines.Count * LineHeight * font.Size);
             if ((extent.X <= width && extent.Y <= room.Y) || font.Size <= SmallestSize)
             {
                 return new TextSprite(string.Join('\n', lines), style with { Size = font.Size }, extent, int.MaxValue);
@@ -38,7 +38,9 @@ internal sealed record TextSprite(string Lines, TextStyle Style, Vector2 Extent,
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        using var font = Font(Lines, Style);
+        using var font = Font(Style);
+        var lines = Lines.Split('\n').Select(line => ShapedLine.IsPlain(line, font) ? null : ShapedLine.Shape(line, font))
+            .ToArray();
         using var fill = new SKPaint { IsAntialias = true, Color = Style.Color };
         if (Style.Outline > 0f)
         {
@@ -50,42 +52,34 @@ internal sealed record TextSprite(string Lines, TextStyle Style, Vector2 Extent,
                 StrokeJoin = SKStrokeJoin.Round,
                 StrokeWidth = 2f * Style.Outline * Style.Size,
             };
-            PaintLines(canvas, font, outline, Style.Drop * Style.Size);
-            PaintLines(canvas, font, outline, 0f);
+            PaintLines(canvas, font, lines, outline, Style.Drop * Style.Size);
+            PaintLines(canvas, font, lines, outline, 0f);
         }
 
-        PaintLines(canvas, font, fill, 0f);
+        PaintLines(canvas, font, lines, fill, 0f);
     }
 
     private static SKTypeface Load(string file) =>
         SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", file))
         ?? throw new FileNotFoundException($"The font {file} is missing.");
 
-    private static SKFont Font(string text, TextStyle style)
+    internal static SKFont Font(TextStyle style) => new((style.IsExtraBold ? ExtraBold : Bold).Value, style.Size)
     {
-        var font = new SKFont((style.IsExtraBold ? ExtraBold : Bold).Value, style.Size)
-        {
-            Subpixel = true,
-            LinearMetrics = true,
-            Hinting = SKFontHinting.None,
-        };
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+    };
 
-        // A player's name can be in any script; the system may have a font for one that ours lacks.
-        var missing = text.EnumerateRunes().FirstOrDefault(rune => !rune.IsAscii && !font.ContainsGlyph(rune.Value));
-        if (missing.Value != 0 && SKFontManager.Default.MatchCharacter(missing.Value) is { } fallback)
-        {
-            font.Typeface = fallback;
-        }
-
-        return font;
-    }
+    // A player's name can be in any script, and the lines that ours cannot draw alone are shaped, which costs more.
+    private static float Measure(string line, SKFont font) =>
+        ShapedLine.IsPlain(line, font) ? font.MeasureText(line) : ShapedLine.Shape(line, font).Width;
 
     private static IEnumerable<string> Wrap(string paragraph, SKFont font, float width)
     {
         string? line = null;
         foreach (var word in paragraph.Split(' '))
         {
-            if (line is not null && font.MeasureText($"{line} {word}") > width)
+            if (line is not null && Measure($"{line} {word}", font) > width)
             {
                 yield return line;
                 line = null;
@@ -97,13 +91,21 @@ internal sealed record TextSprite(string Lines, TextStyle Style, Vector2 Extent,
         yield return line ?? "";
     }
 
-    private void PaintLines(SKCanvas canvas, SKFont font, SKPaint paint, float drop)
+    private void PaintLines(SKCanvas canvas, SKFont font, ShapedLine?[] shaped, SKPaint paint, float drop)
     {
         var (left, y) = (Visible, Margin + (Baseline * Style.Size) + drop);
-        foreach (var line in Lines.Split('\n'))
+        foreach (var (line, laidOut) in Lines.Split('\n').Zip(shaped))
         {
-            var x = Margin + ((Extent.X - font.MeasureText(line)) * Style.Align);
-            canvas.DrawText(line[..Math.Clamp(left, 0, line.Length)], x, y, SKTextAlign.Left, font, paint);
+            var x = Margin + ((Extent.X - (laidOut?.Width ?? font.MeasureText(line))) * Style.Align);
+            if (laidOut is null)
+            {
+                canvas.DrawText(line[..Math.Clamp(left, 0, line.Length)], x, y, SKTextAlign.Left, font, paint);
+            }
+            else
+            {
+                laidOut.Draw(canvas, x, y, left, font, paint);
+            }
+
             left -= line.Length + 1;
             y += LineHeight * Style.Size;
         }
