@@ -83,7 +83,7 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void A_game_killed_on_the_thanks_for_a_purchase_delivers_it_free_at_the_next_try()
+    public void A_game_killed_on_the_thanks_for_a_purchase_delivers_it_free_at_the_next_try_and_counts_one_payment()
     {
         using var game = Playing.Village();
         AskForSpecial(game);
@@ -101,6 +101,7 @@ public sealed class PurchaseTests
         game.Kill();
         AssertOwnsSpecial(game.Record);
         Assert.Single(game.Events("unique_pu"));
+        Assert.Single(game.Events("af_purchase"));
     }
 
     [Fact]
