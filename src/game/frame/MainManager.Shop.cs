@@ -31,7 +31,7 @@ public sealed partial class MainManager
         }
     }
 
-    /// <summary>Grants what a purchase brings and saves it at once; in the village, icons then show it arriving.</summary>
+    /// <summary>Grants what a purchase brings and saves it at once, with what its icons in the village still carry.</summary>
     public void ClaimOfferRewards(IReadOnlyDictionary<ResourceType, int> rewards, Vector2 startPoint)
     {
         foreach (var (type, count) in rewards)
@@ -84,28 +84,19 @@ public sealed partial class MainManager
         is ResourceType.HammerBooster or ResourceType.BombBooster
         or ResourceType.ShuffleBooster or ResourceType.RotateBooster;
 
-    /// <summary>The goods are in the record already; the counter only catches up with them as each icon lands.</summary>
-    private static void FlyToInventory(ResourceType type, int count, Vector2 start, Vector3 end)
-    {
-        var stillFlying = (float)count;
-        Record.AddResource(type, count);
-        ShowArrived();
+    /// <summary>
+    /// Each icon adds its share as it lands, as every village flight does; the claim's save already holds them all.
+    /// </summary>
+    private static void FlyToInventory(ResourceType type, int count, Vector2 start, Vector3 end) =>
         FloatingResourcesManager.Required.FromPointToPointAnimation(
             count,
             type,
             start.WithZ(0f),
             end,
-            (_, share) =>
-            {
-                stillFlying -= share;
-                ShowArrived();
-            },
+            AddShopItemsInInventory,
             isRemoveResources: false,
-            actionAfterEndAnimation: true).Forget();
-
-        void ShowArrived() =>
-            MetaUI.Instance?.CountersPanelView.SetResourceCount(type, Record.GetResource(type) - stillFlying);
-    }
+            actionAfterEndAnimation: true,
+            changesStock: true).Forget();
 
     private static void AddBoostersToInventory(Vector2 start, ResourceType type, int count) =>
         FlyToInventory(type, count, start, MetaUI.Required.PlayButton.Node.Position);

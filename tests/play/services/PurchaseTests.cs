@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plovandra.Tests;
 
 public sealed class PurchaseTests
@@ -83,7 +85,7 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void A_game_killed_on_the_thanks_for_a_purchase_delivers_it_free_at_the_next_try()
+    public void A_game_killed_on_the_thanks_for_a_purchase_delivers_it_free_at_the_next_try_and_counts_one_payment()
     {
         using var game = Playing.Village();
         AskForSpecial(game);
@@ -101,6 +103,7 @@ public sealed class PurchaseTests
         game.Kill();
         AssertOwnsSpecial(game.Record);
         Assert.Single(game.Events("unique_pu"));
+        Assert.Single(game.Events("af_purchase"));
     }
 
     [Fact]
@@ -115,6 +118,30 @@ public sealed class PurchaseTests
         Assert.Equal(CoinPack.ResourceCount, game.Record.GetResource(ResourceType.Coins));
         BuyCoins(game);
         Assert.NotNull(game.Find<ServiceSheet>());
+    }
+
+    [Fact]
+    public void Coins_bought_while_a_house_s_coins_fly_in_only_ever_count_up()
+    {
+        using var game = Island.With("++/v+");
+        game.Ripen();
+        game.Tap(game.Marks.Single().Node.Get<Button>()!);
+        game.Step();
+        PayAndClaim(game, BuyCoins);
+
+        var counters = MetaUI.Required.CountersPanelView.Node.Find<Label>().ToList();
+        var shown = counters.ConvertAll(_ => new List<int>());
+        while (FloatingResourcesManager.Required.IsAnyFlying)
+        {
+            game.Step();
+            for (var k = 0; k < counters.Count; k++)
+            {
+                shown[k].Add(int.Parse(counters[k].Text, CultureInfo.InvariantCulture));
+            }
+        }
+
+        Assert.All(shown, counts => Assert.Equal(counts.Order(), counts));
+        Assert.Contains(game.Record.GetResource(ResourceType.Coins).ToText(), counters.Select(counter => counter.Text));
     }
 
     [Fact]

@@ -60,14 +60,24 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
 
     /// <summary>
     /// The goods of a granted purchase are in the record and saved. Once that save is on the disk, the store forgets the
-    /// purchase; until then it stays pending, and a later run is delivered it again.
+    /// purchase; until then it stays pending, and a later run is delivered it again. The payment is counted here, once
+    /// its goods are kept, so that a purchase delivered again after a crash is not counted twice.
     /// </summary>
     public void Confirm(InApsTypes name)
     {
         if (_granted.Remove(InApsIds.InAps[name], out var product))
         {
+            var record = StorageManager.GameDataMain;
+            var isFirstPayment = !record.IsFirstPaymentLogged;
+            if (isFirstPayment)
+            {
+                record.IsFirstPaymentLogged = true;
+                StorageManager.SaveGame();
+            }
+
             _toConfirm.Add(product);
             World.Current.Preferences.Flush();
+            ReportPayment(product, isFirstPayment);
             ConfirmWritten();
         }
     }
@@ -99,7 +109,6 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
             return PurchaseResult.Pending;
         }
 
-        ReportPayment(product);
         _granted[product.Id] = product;
         Log.Guard(grant);
         return PurchaseResult.Pending;
@@ -117,15 +126,13 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
         _onSucess.Remove(product.Id);
     }
 
-    private static void ReportPayment(StoreProduct product)
+    private static void ReportPayment(StoreProduct product, bool isFirstPayment)
     {
         var analytics = KelvaneAnalyticsManager.Required;
         analytics.SendCustomEvent(
             "af_purchase", new() { ["af_currency"] = product.CurrencyCode, ["af_revenue"] = product.Price }, false);
-        if (!StorageManager.GameDataMain.IsFirstPaymentLogged)
+        if (isFirstPayment)
         {
-            StorageManager.GameDataMain.IsFirstPaymentLogged = true;
-            StorageManager.SaveGame();
             analytics.SendCustomEvent("unique_pu", [], false);
         }
     }
