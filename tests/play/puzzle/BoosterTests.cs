@@ -132,6 +132,22 @@ public sealed class BoosterTests
         Assert.True(GameUI.Required.BoostersPanels.BoostersWindows[BoosterType.Shuffle].Active);
     }
 
+    [Theory]
+    [InlineData(BoosterType.Hammer)]
+    [InlineData(BoosterType.Bomb)]
+    public void A_double_click_on_the_hammer_or_the_bomb_leaves_it_in_hand_for_the_board(BoosterType booster)
+    {
+        using var game = WithOneOfEach(["S......."]);
+        game.DoubleTap(GameUI.Required.GameBoostersButtons.Slots[booster].Button);
+        game.Wait(1f);
+        Assert.True(GameUI.Required.BoostersPanels.BoostersWindows[booster].Active);
+
+        game.Tap(Player.PointOf(new Int2(0, 0)));
+        game.Wait(3f);
+        Assert.Equal((CellType.Empty, 0f), (At(0, 0), Left(game, booster)));
+        AssertNoBoosterIsInHand(game);
+    }
+
     [Fact]
     public void A_press_on_the_interface_does_not_strike_the_cell_behind_it()
     {

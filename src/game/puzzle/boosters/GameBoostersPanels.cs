@@ -13,6 +13,13 @@ public sealed class GameBoostersPanels : Component
 
     private static BoostersManager Manager => BoostersManager.Required;
 
+    /// <summary>
+    /// An open panel's buttons sleep for a moment, since they sit where the boosters were: the second click of a double
+    /// click on a booster would otherwise press whatever took its place.
+    /// </summary>
+    public bool IsWaking =>
+        BoostersWindows.Values.Any(window => window.Active && window.Get<Group>() is { Interactable: false });
+
     public void OpenShuffle() => OpenIf(Manager.CanShuffle(), BoosterType.Shuffle);
 
     public void ConfirmShuffle()
