@@ -13,10 +13,7 @@ public sealed class GameBoostersPanels : Component
 
     private static BoostersManager Manager => BoostersManager.Required;
 
-    /// <summary>
-    /// An open panel's buttons sleep for a moment, since they sit where the boosters were: the second click of a double
-    /// click on a booster would otherwise press whatever took its place.
-    /// </summary>
+    /// <summary>Whether a panel is open but its buttons still sleep, as they do for a moment after it opens.</summary>
     public bool IsWaking =>
         BoostersWindows.Values.Any(window => window.Active && window.Get<Group>() is { Interactable: false });
 
