@@ -32,7 +32,18 @@ public sealed partial class MainManager
     }
 
     /// <summary>Grants what a purchase brings and saves it at once, with what its icons in the village still carry.</summary>
-    public void ClaimOfferRewards(IReadOnlyDictionary<ResourceType, int> rewards, Vector2 startPoint)
+    public void ClaimOfferRewards(IReadOnlyDictionary<ResourceType, int> rewards, Vector2 startPoint) =>
+        ClaimOfferRewards(rewards, startPoint, offersMovesAgain: true);
+
+    /// <summary>
+    /// Takes a payment that reached the game with nobody waiting for it, such as one that a crash cut short, as the
+    /// shop's offer for its product. Its reward dialog waits until the player can see it.
+    /// </summary>
+    public Action? GrantUnasked(InApsTypes product) => RewardsOf(product) is { } rewards
+        ? () => _unclaimedOffers.Add(new PaidOffer(product, rewards, IsAsked: false))
+        : null;
+
+    private void ClaimOfferRewards(IReadOnlyDictionary<ResourceType, int> rewards, Vector2 startPoint, bool offersMovesAgain)
     {
         foreach (var (type, count) in rewards)
         {
@@ -48,7 +59,11 @@ public sealed partial class MainManager
 
         PaidGoods.Note(rewards);
         GameUI.Instance?.GameBoostersButtons.UpdateCounters(Record);
-        GameUI.Instance?.ShowOutOfMovesDialog();
+        if (offersMovesAgain)
+        {
+            GameUI.Instance?.ShowOutOfMovesDialog();
+        }
+
         StorageManager.SaveGame();
     }
 
@@ -58,7 +73,7 @@ public sealed partial class MainManager
         InAppsManager.Required.InAppsProvider.Buy(product, () =>
         {
             LeaveShop();
-            ShowOfferRewardDialog(new PaidOffer(product, rewards));
+            ShowOfferRewardDialog(new PaidOffer(product, rewards, IsAsked: true));
         });
 
     private void ShowOfferRewardDialog(PaidOffer offer)
@@ -145,16 +160,20 @@ public sealed partial class MainManager
             if (_unclaimedOffers.Remove(offer))
             {
                 MarkBought(offer);
-                ClaimOfferRewards(offer.Rewards, start);
+
+                // Only a purchase made for moves brings the offer of moves back.
+                ClaimOfferRewards(offer.Rewards, start, offersMovesAgain: offer.IsAsked);
                 Store?.Confirm(offer.Product);
             }
         }
     }
 
-    // Closing all dialogs can sweep away a reward that has been paid for.
+    // Closing all dialogs can sweep away a reward that has been paid for, and one that came by itself waits for the
+    // village or a level, where the player can see it.
     private void ShowLostOfferAgain()
     {
-        if (_unclaimedOffers.Count > 0 && DialogsManager.Instance is { IsDialogActive: false })
+        if (_unclaimedOffers.Count > 0 && DialogsManager.Instance is { IsDialogActive: false }
+            && (MetaUI.Instance is not null || GameUI.Instance is not null))
         {
             RequestClaim(_unclaimedOffers[0]);
         }
@@ -187,6 +206,12 @@ public sealed partial class MainManager
     private static void MarkBought(PaidOffer offer) =>
         Record.IsSpecialOfferBought |= offer.Product == InApsTypes.Special;
 
-    /// <summary>A purchase that the store has delivered, and what it grants.</summary>
-    private sealed record PaidOffer(InApsTypes Product, IReadOnlyDictionary<ResourceType, int> Rewards);
+    private IReadOnlyDictionary<ResourceType, int>? RewardsOf(InApsTypes product) =>
+        shopOffers.SpecialOffers.Concat(shopOffers.BundleOffers).FirstOrDefault(offer => offer.Type == product)?.Resources
+        ?? shopOffers.ResourceOffers.Where(pack => pack.Type == product)
+            .Select(pack => new Dictionary<ResourceType, int> { [pack.Resource] = pack.ResourceCount })
+            .FirstOrDefault();
+
+    /// <summary>A purchase that the store has delivered, what it grants, and whether a tap in this run asked for it.</summary>
+    private sealed record PaidOffer(InApsTypes Product, IReadOnlyDictionary<ResourceType, int> Rewards, bool IsAsked);
 }

@@ -3,7 +3,7 @@ namespace Plovandra.Game;
 /// <summary>
 /// Lives for the whole run: the game clock, lives, level rewards, scene changes and what purchases grant.
 /// </summary>
-public sealed partial class MainManager(MainManagerConfig mainConfig) : Component, ISoleInstance<MainManager>, IPerFrame
+public sealed partial class MainManager(MainManagerConfig mainConfig, ShopOffersConfig shopOffers) : Component, ISoleInstance<MainManager>, IPerFrame
 {
     private const int FrameRateCap = 144;
 

@@ -11,7 +11,7 @@ public static class LoadingScene
 
         // First, because its start loads the save that the others read in theirs.
         Add(new LoadingManager(content.Village, services.Cloud));
-        Add(new MainManager(content.Campaign));
+        Add(new MainManager(content.Campaign, content.ShopOffers));
         Add(new SettingsManager());
         Add(new AnalyticsTimeEvent(options.IsDevelopment));
 

@@ -80,30 +80,100 @@ public sealed class PurchaseTests
         Assert.NotSame(first, game.WaitFor<OfferRewardDialog>());
 
         game.Relaunch();
+        Assert.Equal("", game.ReadFile(TestStorePending));
+        game.Run(() => MainManager.Required.BuyBundleOffer(Special));
+        game.Wait(0.5f);
+        Assert.NotNull(game.Find<ServiceSheet>());
         game.Quit();
         AssertOwnsSpecial(game.Stored);
+        Assert.Single(game.Events("af_purchase"));
     }
 
     [Fact]
-    public void A_game_killed_on_the_thanks_for_a_purchase_delivers_it_free_at_the_next_try_and_counts_one_payment()
+    public void A_payment_cut_short_by_a_kill_arrives_by_itself_at_the_next_launch_and_only_then()
     {
         using var game = Playing.Village();
-        AskForSpecial(game);
+        TapCoinPackInVillage(game);
         game.Tap("Buy");
         game.WaitFor<OfferRewardDialog>();
-        game.Run(StorageManager.SaveGame);
-        game.Wait(1f);
         game.Kill();
-        Assert.False(game.Record.IsSpecialOfferBought);
 
-        AskForSpecial(game);
         game.WaitFor<OfferRewardDialog>();
         Assert.Null(game.Find<ServiceSheet>());
         game.Tap("Claim");
+        game.Settle();
         game.Kill();
-        AssertOwnsSpecial(game.Record);
-        Assert.Single(game.Events("unique_pu"));
+        game.Wait(2f);
+
+        Assert.IsNotType<OfferRewardDialog>(game.Dialog);
+        Assert.Equal(CoinPack.ResourceCount, game.Record.GetResource(ResourceType.Coins));
         Assert.Single(game.Events("af_purchase"));
+        Assert.Single(game.Events("unique_pu"));
+        TapCoinPackInVillage(game);
+        Assert.NotNull(game.Find<ServiceSheet>());
+    }
+
+    [Fact]
+    public void A_payment_kept_on_the_disk_but_never_confirmed_is_confirmed_at_the_next_launch_and_not_paid_again()
+    {
+        using var game = Playing.Village();
+        TapCoinPackInVillage(game);
+        game.Tap("Buy");
+        game.WaitFor<OfferRewardDialog>();
+        var storeBefore = game.Disk.Files[TestStorePending];
+        game.Tap("Claim");
+        var saveAfter = game.Disk.Files["prefs.json"];
+        Assert.Contains(UnconfirmedPayments.Key, game.ReadFile("prefs.json"));
+        game.Settle();
+
+        // The game dies after the claim's write and before the store hears of it.
+        game.Disk.Files[TestStorePending] = storeBefore;
+        game.Disk.Files["prefs.json"] = saveAfter;
+        game.Kill();
+        game.Wait(2f);
+
+        Assert.IsNotType<OfferRewardDialog>(game.Dialog);
+        Assert.Equal(CoinPack.ResourceCount, game.Record.GetResource(ResourceType.Coins));
+        Assert.Single(game.Events("af_purchase"));
+        Assert.Equal("", game.ReadFile(TestStorePending));
+    }
+
+    [Fact]
+    public void On_a_full_disk_a_payment_is_granted_once_however_often_its_product_is_tapped_and_the_next_one_is_new()
+    {
+        using var game = Playing.Village();
+        var paid = PaymentsReported(game);
+        TapCoinPackInVillage(game);
+        game.Tap("Buy");
+        game.WaitFor<OfferRewardDialog>();
+        game.Disk.IsFull = true;
+        game.Tap("Claim");
+        game.Settle();
+        for (var tap = 0; tap < 2; tap++)
+        {
+            TapCoinPackInVillage(game);
+            game.Wait(1f);
+            Assert.Null(game.Find<ServiceSheet>());
+            Assert.IsNotType<OfferRewardDialog>(game.Dialog);
+            game.Run(() => MetaTabsPanel.Required.OpenRule());
+        }
+
+        game.Disk.IsFull = false;
+        game.Wait(3f);
+        Assert.Equal("", game.ReadFile(TestStorePending));
+        Assert.Single(paid);
+        game.Kill();
+        paid = PaymentsReported(game);
+        game.Wait(2f);
+        Assert.IsNotType<OfferRewardDialog>(game.Dialog);
+        Assert.Equal(CoinPack.ResourceCount, game.Record.GetResource(ResourceType.Coins));
+
+        TapCoinPackInVillage(game);
+        game.Tap("Buy");
+        game.Tap("Claim");
+        game.Settle();
+        Assert.Equal(2 * CoinPack.ResourceCount, game.Record.GetResource(ResourceType.Coins));
+        Assert.Single(paid);
     }
 
     [Fact]
@@ -183,14 +253,16 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void A_payment_that_the_game_missed_is_delivered_once_and_free_at_the_next_try()
+    public void A_payment_that_the_game_missed_is_delivered_at_the_next_launch_and_a_tap_meanwhile_pays_nothing_more()
     {
         using var game = Playing.Village();
         BuyCoins(game);
         game.Tap("Buy");
         game.Relaunch();
+        game.WaitFor<OfferRewardDialog>();
         Assert.Equal(0f, game.Record.GetResource(ResourceType.Coins));
 
+        game.Run(DialogsManager.Required.CloseAllDialogs);
         BuyCoins(game);
         game.WaitFor<OfferRewardDialog>();
         Assert.Null(game.Find<ServiceSheet>());
@@ -225,6 +297,24 @@ public sealed class PurchaseTests
 
     private static void BuyCoins(Player game) => game.Run(() => MainManager.Required.BuyMetaResource(CoinPack));
 
+    private const string TestStorePending = "test-store-pending.txt";
+
+    // The analytics files are on the disk too, so a full one loses what they are given.
+    private static List<string> PaymentsReported(Player game)
+    {
+        var reports = new AnalyticsEvents();
+        KelvaneAnalyticsManager.Required.AnalyticProviders.Add(reports);
+        return reports.Payments;
+    }
+
+    private static void TapCoinPackInVillage(Player game)
+    {
+        game.Tap(Picture.TabShop);
+        game.WaitFor<RealShopDialog>();
+        game.ScrollDialog(-20f);
+        TapCoinPack(game);
+    }
+
     private static void TapCoinPack(Player game) =>
         game.Tap(BuyButton(game.WaitFor<RealShopDialog>().Node.Find<RealShopResourceOffer>().Last()));
 
@@ -250,5 +340,18 @@ public sealed class PurchaseTests
             ResourceType.Lootbox => record.InventoryFigures.Count + record.UncollectedLootboxes,
             _ => record.GetResource(reward.Key),
         }));
+    }
+
+    private sealed class AnalyticsEvents : IAnalyticsProvider
+    {
+        public List<string> Payments { get; } = [];
+
+        public void SendEvent(string eventName, IReadOnlyDictionary<string, object?> data, bool bSendEventBuffer)
+        {
+            if (eventName == "af_purchase")
+            {
+                Payments.Add(eventName);
+            }
+        }
     }
 }

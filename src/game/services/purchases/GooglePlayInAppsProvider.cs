@@ -8,11 +8,11 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
 
     private readonly Dictionary<string, Action> _onSucess = [];
 
-    // Granted in this run, but their goods are not yet in a saved record.
-    private readonly Dictionary<string, StoreProduct> _granted = [];
+    // Handed to the game in this run, but their goods are not yet in a saved record.
+    private readonly List<StorePurchase> _granted = [];
 
     // Their goods are saved, but perhaps not yet on the disk.
-    private readonly List<StoreProduct> _toConfirm = [];
+    private readonly List<StorePurchase> _toConfirm = [];
     private IStoreController? _controller;
 
     public bool IsInitialized() => _controller is not null;
@@ -59,27 +59,33 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
         Log.Info($"OnInitializeFailed: FAIL. Reason: {reason} {message}");
 
     /// <summary>
-    /// The goods of a granted purchase are in the record and saved. Once that save is on the disk, the store forgets the
-    /// purchase; until then it stays pending, and a later run is delivered it again. The payment is counted here, once
-    /// its goods are kept, so that a purchase delivered again after a crash is not counted twice.
+    /// The goods of a granted purchase of the product are in the record and saved. Once that save is on the disk, the
+    /// store forgets the payment; until then it stays pending, and the store delivers it again. The payment is counted
+    /// here, once its goods are kept, so that a payment delivered again is not counted twice.
     /// </summary>
     public void Confirm(InApsTypes name)
     {
-        if (_granted.Remove(InApsIds.InAps[name], out var product))
+        var index = _granted.FindIndex(purchase => purchase.Product.Id == InApsIds.InAps[name]);
+        if (index < 0)
         {
-            var record = StorageManager.GameDataMain;
-            var isFirstPayment = !record.IsFirstPaymentLogged;
-            if (isFirstPayment)
-            {
-                record.IsFirstPaymentLogged = true;
-                StorageManager.SaveGame();
-            }
-
-            _toConfirm.Add(product);
-            World.Current.Preferences.Flush();
-            ReportPayment(product, isFirstPayment);
-            ConfirmWritten();
+            return;
         }
+
+        var purchase = _granted[index];
+        _granted.RemoveAt(index);
+        var record = StorageManager.GameDataMain;
+        var isFirstPayment = !record.IsFirstPaymentLogged;
+        if (isFirstPayment)
+        {
+            record.IsFirstPaymentLogged = true;
+            StorageManager.SaveGame();
+        }
+
+        UnconfirmedPayments.Add(purchase.TransactionId);
+        _toConfirm.Add(purchase);
+        World.Current.Preferences.Flush();
+        ReportPayment(purchase.Product, isFirstPayment);
+        ConfirmWritten();
     }
 
     /// <summary>Confirms what waited for the disk, once the disk holds it.</summary>
@@ -87,29 +93,50 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
     {
         if (_toConfirm.Count > 0 && _controller is { } controller && World.Current.Preferences.IsWritten)
         {
-            _toConfirm.ForEach(controller.ConfirmPendingPurchase);
+            foreach (var purchase in _toConfirm)
+            {
+                controller.ConfirmPendingPurchase(purchase);
+                UnconfirmedPayments.Remove(purchase.TransactionId);
+            }
+
             _toConfirm.Clear();
         }
     }
 
-    public PurchaseResult ProcessPurchase(StoreProduct product)
+    public PurchaseResult ProcessPurchase(StorePurchase purchase)
     {
+        var product = purchase.Product;
         Log.Info($"ProcessPurchase: PASS. Product: {product.Id}");
-        if (_granted.ContainsKey(product.Id))
+        if (UnconfirmedPayments.Holds(purchase.TransactionId))
+        {
+            // Paid out already, in this run or before a crash: it only waits for the store to hear so.
+            _onSucess.Remove(product.Id);
+            if (!_toConfirm.Contains(purchase))
+            {
+                _toConfirm.Add(purchase);
+            }
+
+            ConfirmWritten();
+            return PurchaseResult.Pending;
+        }
+
+        if (_granted.Contains(purchase))
         {
             // The same payment once more, while its goods wait to be claimed.
             _onSucess.Remove(product.Id);
             return PurchaseResult.Pending;
         }
 
-        if (!_onSucess.Remove(product.Id, out var grant))
+        // A payment that nobody in this run asked for, such as one cut short by a crash, is the shop's offer all the same.
+        var grant = _onSucess.Remove(product.Id, out var asked) ? asked : GrantUnasked(product);
+        if (grant is null)
         {
             // The player has paid, so the store must keep it until somebody is there to grant it.
             Log.Info("ProcessPurchase: FAIL. OnSuccess: empty dictionary");
             return PurchaseResult.Pending;
         }
 
-        _granted[product.Id] = product;
+        _granted.Add(purchase);
         Log.Guard(grant);
         return PurchaseResult.Pending;
     }
@@ -125,6 +152,11 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
         Log.Info($"OnPurchaseFailed: FAIL. Reason: {description} ");
         _onSucess.Remove(product.Id);
     }
+
+    private static Action? GrantUnasked(StoreProduct product) => InApsIds.InAps
+        .Where(entry => entry.Value == product.Id)
+        .Select(entry => MainManager.Instance?.GrantUnasked(entry.Key))
+        .FirstOrDefault();
 
     private static void ReportPayment(StoreProduct product, bool isFirstPayment)
     {

@@ -8,6 +8,6 @@ public interface IStoreController
     /// <summary>Asks for payment, or delivers a pending purchase of the product again at no new charge.</summary>
     void Purchase(StoreProduct product);
 
-    /// <summary>Lets the store forget a purchase that was left pending, now that it has been granted.</summary>
-    void ConfirmPendingPurchase(StoreProduct product);
+    /// <summary>Lets the store forget a payment that was left pending, now that its goods are kept.</summary>
+    void ConfirmPendingPurchase(StorePurchase purchase);
 }

@@ -7,8 +7,8 @@ public interface IStoreListener
 
     void OnInitializeFailed(StoreFailure reason, string message);
 
-    /// <summary>The product has been paid for.</summary>
-    PurchaseResult ProcessPurchase(StoreProduct product);
+    /// <summary>A payment has been made, now or in an earlier run that did not confirm it.</summary>
+    PurchaseResult ProcessPurchase(StorePurchase purchase);
 
     void OnPurchaseFailed(StoreProduct product, StoreFailure reason);
 

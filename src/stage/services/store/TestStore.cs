@@ -19,7 +19,15 @@ public sealed class TestStore(ServiceMood mood, IReadOnlyDictionary<string, Stor
         _listener = listener;
         _pending.Load();
         listener.OnInitialized(this);
-        consumableIds.Where(_pending.Holds).Select(Find).OfType<StoreProduct>().ToList().ForEach(Deliver);
+
+        // As a real store does, it hands over at its start what was paid for and never confirmed.
+        foreach (var (productId, transactionId) in _pending.All.ToList())
+        {
+            if (consumableIds.Contains(productId) && Find(productId) is { } product)
+            {
+                Deliver(new StorePurchase(product, transactionId));
+            }
+        }
     });
 
     public StoreProduct? Find(string productId) => listings.GetValueOrDefault(productId)?.Product;
@@ -33,9 +41,9 @@ public sealed class TestStore(ServiceMood mood, IReadOnlyDictionary<string, Stor
         }
 
         _isBusy = true;
-        if (_pending.Holds(product.Id))
+        if (_pending.Of(product.Id) is { } transactionId)
         {
-            AnswerWith(() => Deliver(product));
+            AnswerWith(() => Deliver(new StorePurchase(product, transactionId)));
         }
         else
         {
@@ -43,7 +51,7 @@ public sealed class TestStore(ServiceMood mood, IReadOnlyDictionary<string, Stor
         }
     }
 
-    public void ConfirmPendingPurchase(StoreProduct product) => _pending.Set(product.Id, isPending: false);
+    public void ConfirmPendingPurchase(StorePurchase purchase) => _pending.Remove(purchase.TransactionId);
 
     private void ShowSheet(StoreListing listing)
     {
@@ -69,8 +77,9 @@ public sealed class TestStore(ServiceMood mood, IReadOnlyDictionary<string, Stor
         }
         else
         {
-            _pending.Set(product.Id, isPending: true);
-            AnswerWith(() => Deliver(product));
+            var purchase = new StorePurchase(product, NewTransactionId());
+            _pending.Add(product.Id, purchase.TransactionId);
+            AnswerWith(() => Deliver(purchase));
         }
     }
 
@@ -80,11 +89,14 @@ public sealed class TestStore(ServiceMood mood, IReadOnlyDictionary<string, Stor
         answer();
     });
 
-    private void Deliver(StoreProduct product)
+    // The clock keeps it apart from the payments of earlier runs, whose identifiers came from the same seed.
+    private static string NewTransactionId() => $"{Time.DeviceNow.Ticks:x}-{Rng.NewId():N}";
+
+    private void Deliver(StorePurchase purchase)
     {
-        if (_listener?.ProcessPurchase(product) == PurchaseResult.Complete)
+        if (_listener?.ProcessPurchase(purchase) == PurchaseResult.Complete)
         {
-            _pending.Set(product.Id, isPending: false);
+            _pending.Remove(purchase.TransactionId);
         }
     }
 }
