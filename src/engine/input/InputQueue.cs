@@ -11,12 +11,19 @@ public sealed class InputQueue
     /// </summary>
     private const float Slop = 4f;
 
+    /// <summary>Two presses this close in time and place are one double click, as the desktop counts it.</summary>
+    internal const float DoubleClickSeconds = 0.5f;
+
+    /// <summary>In virtual pixels.</summary>
+    private const float DoubleClickDistance = 20f;
+
     private readonly Queue<(Vector2 Pixel, bool? IsDown)> _pointerEvents = [];
     private readonly Queue<Action> _otherEvents = [];
     private readonly PointerRouter _router = new();
     private Vector2? _stuckAt;
     private Box? _over;
     private bool _isOverKnown;
+    private (Vector2 At, double Time, Node? Button) _lastPress = (default, double.NegativeInfinity, null);
 
     internal Vector2 Position { get; private set; }
 
@@ -78,6 +85,13 @@ public sealed class InputQueue
         WentUp = false;
         _isOverKnown = false;
         TakePointerEvents();
+        if (WentDown && IsLateHalfOfDoubleClick())
+        {
+            WentDown = false;
+            IsDown = false;
+            _stuckAt = null;
+        }
+
         Log.Guard((Self: this, HasMoved: Position != before), static x => x.Self.Route(x.HasMoved));
         while (_pointerEvents.Count == 0 && _otherEvents.TryDequeue(out var deliver))
         {
@@ -105,6 +119,28 @@ public sealed class InputQueue
                 _stuckAt = isDown ? next.Pixel : null;
             }
         }
+    }
+
+    /// <summary>
+    /// A press at the place of a press on a button, within a double click's time of it, is the rest of a double or triple
+    /// click on that button, made before the player could see what the first click did. When something else has taken
+    /// the button's place, the press goes nowhere, and its release with it.
+    /// </summary>
+    private bool IsLateHalfOfDoubleClick()
+    {
+        var now = World.Current.Clock.UnscaledNow;
+        var target = PointerRouter.Nearest<IPressHandler>(Over)?.Node;
+        var (at, time, button) = _lastPress;
+        var isLate = button is not null
+            && target != button
+            && now - time < DoubleClickSeconds
+            && Vector2.Distance(Position, at) < DoubleClickDistance;
+        if (!isLate)
+        {
+            _lastPress = (Position, now, target);
+        }
+
+        return isLate;
     }
 
     private void GoTo(Vector2 pixel)

@@ -15,6 +15,9 @@ public sealed class VillageDialogTests
         {
             var chest = game.WaitFor<LootboxDialog>();
             Assert.False(game.Village.CanDragCamera);
+
+            // The player takes in the new chest, rather than press it as the rest of a double click on the last one.
+            game.Wait(0.3f);
             game.DoubleTap(chest.OpenState.Find<Button>().First());
             Assert.False(chest.ContinueState.Active);
 

@@ -133,6 +133,39 @@ public sealed class BoosterTests
     }
 
     [Theory]
+    [InlineData("Shuffle", 0.15f, 0f)]
+    [InlineData("Shuffle", 0.3f, 0f)]
+    [InlineData("Cancel", 0.25f, 1f)]
+    public void A_quick_press_on_the_shuffle_panel_acts_at_once(string button, float after, float left)
+    {
+        using var game = WithOneOfEach(["WWWSS..G"]);
+        game.Tap(Player.PointOf(GameUI.Required.GameBoostersButtons.Slots[BoosterType.Shuffle].Button));
+        game.Wait(after);
+        game.Tap(Player.PointOf(PanelButton(BoosterType.Shuffle, button)));
+        game.Wait(1f);
+        Assert.Equal(left, Left(game, BoosterType.Shuffle));
+        AssertNoBoosterIsInHand(game);
+    }
+
+    [Fact]
+    public void A_triple_click_on_done_turns_the_piece_once_and_does_not_pick_the_rotate_booster_up_again()
+    {
+        using var game = Playing.Level(pieces: [(CellType.Wood, "L")], record: Stocked(boosters: 2));
+        game.Tap(Picture.Rotate);
+        game.Tap(Player.PointOf(game.Tray[0].Node.Position));
+        game.Tap(Picture.TurnLeft);
+        var done = Player.PointOf(PanelButton(BoosterType.Rotate, "Done"));
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            game.Tap(done);
+        }
+
+        game.Wait(1f);
+        Assert.Equal((BoostersManager.RotateBoosterStates.LockRotate, 1f), (Manager.RotationState, Left(game, BoosterType.Rotate)));
+        AssertNoBoosterIsInHand(game);
+    }
+
+    [Theory]
     [InlineData(BoosterType.Hammer)]
     [InlineData(BoosterType.Bomb)]
     public void A_double_click_on_the_hammer_or_the_bomb_leaves_it_in_hand_for_the_board(BoosterType booster)
@@ -190,6 +223,12 @@ public sealed class BoosterTests
         field: field,
         pieces: [(CellType.Wood, firstForm), (CellType.Wood, "oneBlock")],
         record: Stocked(boosters: 1));
+
+    private static BoostersManager Manager => BoostersManager.Required;
+
+    private static Button PanelButton(BoosterType booster, string text) =>
+        GameUI.Required.BoostersPanels.BoostersWindows[booster].Find<Button>()
+            .Single(button => button.Node.Find<Label>().Any(label => label.Text == text));
 
     private static float Left(Player game, BoosterType booster) => game.Record.GetResource(booster.Stock);
 

@@ -63,8 +63,26 @@ public sealed class CanvasTests : EngineFixture
         Assert.Empty(Heard);
 
         group.BlocksPointer = false;
+        Pass(InputQueue.DoubleClickSeconds);
         Gesture(Middle, Middle);
         Assert.Equal(["under"], Heard);
+    }
+
+    [Fact]
+    public void A_double_or_triple_click_goes_nowhere_once_another_button_has_taken_the_place_of_the_first()
+    {
+        PutButton(_screen, "under");
+        var top = PutButton(_screen, "top");
+        top.AddListener(() => top.Node.Active = false);
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            Gesture(Middle, Middle);
+        }
+
+        Pass(InputQueue.DoubleClickSeconds);
+        Gesture(Middle, Middle);
+        Gesture(Middle, Middle);
+        Assert.Equal(["top", "under", "under"], Heard);
     }
 
     [Fact]

@@ -33,9 +33,6 @@ public sealed partial class BoostersManager(Func<Particles> dynamiteBoomFx, Game
     public bool CanUseBooster(int unlockLvl, float hasAmount) =>
         !_gameData.IsGameEnded && Record.CurMaxLevel >= unlockLvl - 1 && (int)hasAmount > 0;
 
-    /// <summary>Whether the panel of the booster in hand has only just opened, and its buttons still sleep.</summary>
-    public bool IsPanelWaking => gameBoostersPanels.IsWaking;
-
     public bool CanHammer() => CanUse(BoosterType.Hammer);
 
     public bool CanDynamite() => CanUse(BoosterType.Bomb, promised: _burningBombs);

@@ -13,10 +13,6 @@ public sealed class GameBoostersPanels : Component
 
     private static BoostersManager Manager => BoostersManager.Required;
 
-    /// <summary>Whether a panel is open but its buttons still sleep, as they do for a moment after it opens.</summary>
-    public bool IsWaking =>
-        BoostersWindows.Values.Any(window => window.Active && window.Get<Group>() is { Interactable: false });
-
     public void OpenShuffle() => OpenIf(Manager.CanShuffle(), BoosterType.Shuffle);
 
     public void ConfirmShuffle()

@@ -18,14 +18,8 @@ public abstract partial class FieldManager
             return;
         }
 
-        // A press on the interface is a miss: it puts the tool away and leaves alone whatever lies behind it. The second
-        // click of a double click on the tool's own button is none, though: it lands on the panel that took its place.
+        // A press on the interface is a miss: it puts the tool away and leaves alone whatever lies behind it.
         var isOnField = !Pointer.IsOverUi;
-        if (!isOnField && BoostersManager.Instance is { IsPanelWaking: true })
-        {
-            return;
-        }
-
         if (_isDestroyPieceMode)
         {
             if (isOnField)

@@ -9,12 +9,6 @@ public static class BoosterPanels
     private const float ButtonHeight = 140f;
     private const float Dimming = 0.6f;
 
-    /// <summary>
-    /// A window's buttons sleep this long after it opens, since they sit where the boosters were: the second click of a
-    /// double click on a booster would otherwise press whatever took its place.
-    /// </summary>
-    private const float DoubleClickSeconds = 0.5f;
-
     /// <summary>While a piece is turned the board stays plain to see, since it decides which way to turn.</summary>
     private const float LightDimming = 0.35f;
 
@@ -83,8 +77,6 @@ public static class BoosterPanels
     private static Box Window(Box screen, string name)
     {
         var window = LevelHud.FadingIn(screen.Put(Place.Fill(), name));
-        var group = window.Get<Group>()!;
-        window.Playing(new Clip("waking", DoubleClickSeconds, t => group.Interactable = t >= 1f));
         window.Active = false;
         SceneParts.ShowHighlights(window);
         Exit.Fading(window);
