@@ -80,7 +80,8 @@ public sealed class FlightTests
         game.Run(() =>
         {
             Flights.FromSomePointsToPointMultiplyResourcesAnimation(
-                types, [Vector2.Zero, Vector2.One], Screen.Size, (type, n) => delivered.Add((type, n)), true, true)
+                types, [Vector2.Zero, Vector2.One], Screen.Size, (type, n) => delivered.Add((type, n)), true, true,
+                changesStock: false)
                 .Forget();
             someFlightsEnd = Flights.OnAnimationEndAsync();
         });
@@ -107,5 +108,6 @@ public sealed class FlightTests
 
     private static void Fly(Player game, int amount, Action<ResourceType, float> deliver, bool isPayment) => game.Run(
         () => Flights.FromPointToPointAnimation(
-            amount, ResourceType.Coins, Vector3.Zero, Vector3.One, deliver, isPayment, !isPayment).Forget());
+            amount, ResourceType.Coins, Vector3.Zero, Vector3.One, deliver, isPayment, !isPayment, changesStock: true)
+            .Forget());
 }

@@ -25,7 +25,7 @@ internal sealed class Flight
     public required bool IsCounted { get; init; }
 
     /// <summary>Whether its icons hand their worth to a stock of the record, so that a save counts what they carry.</summary>
-    public bool ChangesStock { get; init; }
+    public required bool ChangesStock { get; init; }
 
     public IReadOnlyList<Node> Anchors { get; init; } = [];
 

@@ -1,7 +1,9 @@
 namespace Plovandra.Game;
 
 /// <summary>
-/// Flies resource icons between the world and the counters, calling back as each one leaves or lands.
+/// Flies resource icons between the world and the counters, calling back as each one leaves or lands. Every flight
+/// says whether what its icons hand over goes into a stock of the record, or only shows something, since a save has
+/// to count what the former still carry.
 /// </summary>
 public sealed partial class FloatingResourcesManager : Component, ISoleInstance<FloatingResourcesManager>
 {
@@ -49,10 +51,10 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
         Action<ResourceType, float> changeTextAction,
         bool isRemoveResources,
         bool actionAfterEndAnimation,
+        bool changesStock,
         bool startPointCanChange = false,
         bool endPointCanChange = false,
-        float interval = _interval,
-        bool changesStock = false)
+        float interval = _interval)
     {
         var (start, end) = (ShowFloatingImageAnchor(startWorldPos), ShowFloatingImageAnchor(endWorldPos));
         var shares = Flight.Shares(needCount, Math.Clamp(needCount, 0, MostIcons));
@@ -75,8 +77,8 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
         Action<ResourceType, float> changeTextAction,
         bool isRemoveResources,
         bool actionAfterEndAnimation,
-        float interval = _interval,
-        bool changesStock = false)
+        bool changesStock,
+        float interval = _interval)
     {
         var flight = UnitFlight(
             resourceType, startWorldPos, endWorldPos, changeTextAction, isRemoveResources, actionAfterEndAnimation,
@@ -92,8 +94,8 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
         Action<ResourceType, float> changeTextAction,
         bool isRemoveResources,
         bool actionAfterEndAnimation,
-        float interval = _interval,
-        bool changesStock = false)
+        bool changesStock,
+        float interval = _interval)
     {
         var flight = UnitFlight(
             resourceType, endWorldPos, startWorldPos, changeTextAction, isRemoveResources, actionAfterEndAnimation,
@@ -109,6 +111,7 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
         Action<ResourceType, float> changeTextAction,
         bool isRemoveResources,
         bool ActionAfterEndAnimaation,
+        bool changesStock,
         float interval = _interval)
     {
         var icons = startWorldPos.Select((_, k) => (resourceType[k], 1));
@@ -117,6 +120,7 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
             Type = resourceType.FirstOrDefault(),
             DeliversOnLanding = ActionAfterEndAnimaation,
             IsCounted = false,
+            ChangesStock = changesStock,
         };
         return Fly(flight, k => (startWorldPos[k], endWorldPos), interval);
     }
@@ -193,7 +197,7 @@ public sealed partial class FloatingResourcesManager : Component, ISoleInstance<
     /// <summary>Runs while the counters that the flights call back still exist.</summary>
     private void SettleFlights()
     {
-        var changesStock = _flights.Exists(flight => !flight.IsCounted);
+        var changesStock = _flights.Exists(static flight => flight.ChangesStock);
         foreach (var flight in _flights.ToList())
         {
             Log.Guard(flight.CutShort);

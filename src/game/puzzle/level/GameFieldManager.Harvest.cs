@@ -10,7 +10,7 @@ public sealed partial class GameFieldManager
             var start = _mainCamera.WorldToScreen(PositionOf(coord)).WithZ(0f);
             FloatingResourcesManager.Required.FromPointToPointAnimation(
                 1, resource, start, counter, ChangeTaskResourceCount,
-                isRemoveResources: true, actionAfterEndAnimation: true).Forget();
+                isRemoveResources: true, actionAfterEndAnimation: true, changesStock: false).Forget();
         }
     }
 
@@ -42,7 +42,7 @@ public sealed partial class GameFieldManager
         {
             FloatingResourcesManager.Required.FromSomePointsToPointAnimation(
                 resource, [.. starts], counter, ChangeTaskResourceCount,
-                isRemoveResources: true, actionAfterEndAnimation: true).Forget();
+                isRemoveResources: true, actionAfterEndAnimation: true, changesStock: false).Forget();
         }
     }
 
