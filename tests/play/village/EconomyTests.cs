@@ -10,14 +10,23 @@ public sealed class EconomyTests
 
     private static readonly Dictionary<string, Func<Player>> MovesThatSaveInFlight = new()
     {
-        ["a zone is opened"] = () =>
+        ["a zone is opened"] = () => OpenZone(spareCubes: 0),
+        ["a zone is opened with cubes to spare and the game is put aside"] = () =>
         {
-            var game = Clouded(openZones: 0);
-            var cells = game.Village.LockedCellGroups[1];
-            game.Record.SetResource(ResourceType.MagicCube, cells.Count);
-            game.TapCell(cells[0] + (-1, 1));
-            game.Wait(0.5f);
-            game.Tap(Player.PointOf(Offer.UnlockButton));
+            // Were the icons that have left counted again, the spare cubes would pay for them twice.
+            var game = OpenZone(spareCubes: 7);
+            game.Wait(0.3f);
+            PutAside(game);
+            return game;
+        },
+        ["a tile is upgraded and the game is put aside"] = () =>
+        {
+            var game = With("ff", record =>
+                Forest.UpgradeCostDict.ToList().ForEach(part => record.SetResource(part.Key, (3 * part.Value) + 5)));
+            game.TapCell(At(0, 0));
+            game.Tap(game.WaitFor<UpgradeTileDialog>().UpgradeButton);
+            game.Wait(0.3f);
+            PutAside(game);
             return game;
         },
         ["a piece joins two ripe groups"] = () =>
@@ -33,8 +42,7 @@ public sealed class EconomyTests
             var game = With("f");
             game.Ripen();
             game.Tap(game.Marks.Single().Node.Get<Button>()!);
-            game.World.SetPaused(true);
-            game.World.SetPaused(false);
+            PutAside(game);
             return game;
         },
     };
@@ -294,6 +302,25 @@ public sealed class EconomyTests
     }
 
     [Fact]
+    public void A_game_put_aside_and_killed_while_a_won_level_s_reward_flies_in_keeps_all_of_it()
+    {
+        using var game = Playing.Level(field: [".WWWWWWW"], tasks: new() { [ResourceType.Wood] = 8 });
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.WaitFor<WinDialog>();
+        game.Tap("Claim");
+        game.WaitUntil(() => game.Scene == Scenes.Village);
+        game.Wait(0.8f);
+        Assert.True(FloatingResourcesManager.Required.IsAnyFlying);
+
+        // Sent to the background, where the system may end it without a word.
+        game.World.SetPaused(true);
+        game.Kill();
+        var next = game.Content.Campaign.Levels[Playing.Veteran + 1];
+        Assert.Equal(next.GoldAmount, game.Record.GetResource(ResourceType.Coins));
+        Assert.Equal(next.MagicCubesCount, game.Record.GetResource(ResourceType.MagicCube));
+    }
+
+    [Fact]
     public void The_shop_tab_holds_the_field_still_until_the_village_tab_is_back()
     {
         using var game = With("f");
@@ -308,6 +335,24 @@ public sealed class EconomyTests
         Assert.True(Player.CanReach(MetaUI.Required.SettingsButton));
         game.TapCell(At(0, 0));
         Assert.IsType<UpgradeTileDialog>(DialogsManager.Required.CurrentDialog);
+    }
+
+    private static Player OpenZone(int spareCubes)
+    {
+        var game = Clouded(openZones: 0);
+        var cells = game.Village.LockedCellGroups[1];
+        game.Record.SetResource(ResourceType.MagicCube, cells.Count + spareCubes);
+        game.TapCell(cells[0] + (-1, 1));
+        game.Wait(0.5f);
+        game.Tap(Player.PointOf(Offer.UnlockButton));
+        return game;
+    }
+
+    /// <summary>Switches away from the game and back, which saves.</summary>
+    private static void PutAside(Player game)
+    {
+        game.World.SetPaused(true);
+        game.World.SetPaused(false);
     }
 
     private static Player Clouded(int openZones)
