@@ -238,6 +238,33 @@ public sealed class PurchaseTests
         Assert.Single(game.Events("unique_pu"));
     }
 
+    [Theory]
+    [InlineData(2, 8)]
+    [InlineData(6, 5)]
+    public void Of_lives_bought_before_the_village_tutorial_ended_only_those_above_a_full_five_outlive_the_new_start(
+        int lost, int lives)
+    {
+        using var game = Playing.Level(moves: 1, wins: 1, record: save => save.IsTutorialCompleted = false);
+        game.Drop(game.Tray[0], at: (0, 0));
+        game.Tap("900");
+        game.WaitFor<RealShopDialog>();
+        game.ScrollDialog(20f);
+        PayAndClaim(game, player => player.Tap(BuyButton(player.Find<RealShopOffer>()!)));
+        for (var life = 0; life < lost; life++)
+        {
+            game.WaitFor<OutOfMovesDialog>();
+            game.CloseByCross();
+            game.Tap("Retry");
+            game.WaitForNoDialog();
+            game.Drop(game.Tray[0], at: (0, 0));
+        }
+
+        var bought = Special.Resources[ResourceType.Health];
+        Assert.Equal(MainManager.MAX_HEALTH_COUNT + bought - lost, game.Record.HealthCount);
+        game.Relaunch();
+        Assert.Equal(lives, game.Record.HealthCount);
+    }
+
     [Fact]
     public void Of_coins_bought_for_moves_before_the_village_tutorial_ended_the_change_outlives_the_new_start()
     {
