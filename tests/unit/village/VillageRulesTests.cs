@@ -88,6 +88,19 @@ public sealed class VillageRulesTests
     }
 
     [Theory]
+    [InlineData(5, 0.5f, 2)]
+    [InlineData(7, 0.5f, 4)]
+    [InlineData(25, 0.5f, 12)]
+    [InlineData(25, 1.5f, 38)]
+    [InlineData(25, 1.69f, 42)]
+    public void A_tile_holds_its_multiplied_capacity_with_a_half_rounded_to_the_even_neighbour(
+        int holds, float multiplier, int expected)
+    {
+        var forest = new MetaCellTypeInfo { CellType = CellType.Forest, MaxAfkCapacity = holds };
+        Assert.Equal(expected, new Production(forest, multiplier).Capacity);
+    }
+
+    [Theory]
     [InlineData(1f, 0f, 0.1f)]
     [InlineData(1.5f, 37.99f, 38f)]
     public void A_tick_adds_its_share_of_the_hour_up_to_the_rounded_capacity(
