@@ -36,7 +36,9 @@ internal sealed class ShapedLine
         return true;
     }
 
-    public static ShapedLine Shape(string line, SKFont font)
+    public static ShapedLine Shape(string line, SKFont font) => Shape(line, font, FallbackFonts.Machine);
+
+    public static ShapedLine Shape(string line, SKFont font, FallbackFonts fallbacks)
     {
         var starts = new List<int>();
         var runes = new List<int>();
@@ -46,7 +48,7 @@ internal sealed class ShapedLine
             runes.Add(Rune.GetRuneAt(line, i).Value);
         }
 
-        var faces = Typefaces(runes, font);
+        var faces = Typefaces(runes, font, fallbacks);
         var levels = WritingDirection.Levels(runes.ToArray());
         var spans = new List<(int First, int End)>();
         for (var i = 0; i < runes.Count; i++)
@@ -99,7 +101,7 @@ internal sealed class ShapedLine
     /// The typeface of each character: the game's own where it has the character, else the one before it where that
     /// has it, else one of the machine's. Marks, spaces and punctuation stay with the letters before them.
     /// </summary>
-    private static SKTypeface[] Typefaces(List<int> runes, SKFont font)
+    private static SKTypeface[] Typefaces(List<int> runes, SKFont font, FallbackFonts fallbacks)
     {
         var own = font.Typeface;
         var faces = new SKTypeface[runes.Count];
@@ -113,7 +115,7 @@ internal sealed class ShapedLine
                 _ when before != own && !IsLetter(category) && FallbackFonts.Has(before, rune) => before,
                 _ when font.ContainsGlyph(rune) => own,
                 _ when before != own && FallbackFonts.Has(before, rune) => before,
-                _ => FallbackFonts.For(rune, own.FontWeight) ?? own,
+                _ => fallbacks.For(rune, own.FontWeight) ?? own,
             };
         }
 

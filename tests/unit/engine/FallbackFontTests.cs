@@ -1,0 +1,67 @@
+using Microsoft.Extensions.Logging;
+
+namespace Plovandra.Tests;
+
+public sealed class FallbackFontTests
+{
+    // The game's font has no Chinese, so each character comes from the font folders.
+    private const string Name = "王芳";
+
+    /// <summary>Only a failing test runs out of it.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private static readonly TextStyle Style = new(58f, Color.White);
+
+    [Fact]
+    public void The_font_folders_are_read_on_a_spare_core_from_start_up_and_the_first_name_takes_its_font_from_them()
+    {
+        using var entered = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        var readers = new List<int>();
+        var fonts = new FallbackFonts(() =>
+        {
+            lock (readers)
+            {
+                readers.Add(Environment.CurrentManagedThreadId);
+            }
+
+            entered.Set();
+            gate.Wait(Patience);
+            return FallbackFonts.ReadFolders();
+        });
+
+        // The read holds until the name comes, as a slow disk would.
+        fonts.StartReading(new HeadlessHost());
+        Assert.True(entered.Wait(Patience), "The font folders were not being read before a name needed them.");
+        gate.Set();
+        var line = Shape(Name, fonts);
+
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(readers));
+        using var own = TextSprite.Font(Style);
+        var run = Assert.Single(line.Runs);
+        Assert.NotEqual(own.Typeface, run.Typeface);
+        Assert.DoesNotContain((ushort)0, run.Glyphs);
+    }
+
+    [Fact]
+    public void Font_folders_that_cannot_be_read_are_logged_and_a_name_shows_what_the_games_font_has()
+    {
+        var failure = new IOException("The disk went away.");
+        var log = new HeadlessHost();
+        var fonts = new FallbackFonts(() => throw failure);
+
+        fonts.StartReading(log);
+        var line = Shape($"Anna {Name}", fonts);
+
+        Assert.Same(failure, Assert.Single(log.Entries, entry => entry.Level == LogLevel.Error).Exception);
+        using var own = TextSprite.Font(Style);
+        Assert.All(line.Runs, run => Assert.Equal(own.Typeface, run.Typeface));
+        Assert.Equal(Enumerable.Range(0, 7), line.Runs.SelectMany(run => run.Clusters).Order());
+    }
+
+    private static ShapedLine Shape(string text, FallbackFonts fonts)
+    {
+        using var font = TextSprite.Font(Style);
+        return ShapedLine.Shape(text, font, fonts);
+    }
+}
