@@ -96,6 +96,18 @@ internal sealed class Bench(GameWindow window)
         return Measure(village, timings, () => BrowseShop(village));
     }
 
+    /// <summary>
+    /// Lays out the first name in scripts that the game's font lacks, on the frame's thread, as a dialog would. It takes
+    /// its fonts from the machine's, which start-up has begun to read.
+    /// </summary>
+    public static double FirstForeignName()
+    {
+        var timings = new Timings();
+        Label.LaidOut("王芳 ليلى", Texts.Body, new Vector2(600f, 100f));
+        timings.EndLap();
+        return timings.Median;
+    }
+
     public double IdleBytes()
     {
         const int Frames = 300;

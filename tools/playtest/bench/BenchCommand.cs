@@ -25,12 +25,14 @@ public static class BenchCommand
         HeadStart.BeforeContent();
         _ = Player.Shipped;
         HeadStart.AfterContent();
+        FallbackFonts.ReadAhead(new TextLog(Console.Error));
 
         using var window = new GameWindow(WindowSize);
         window.Show(waitsForDisplay: false);
         var bench = new Bench(window);
 
         var empty = Report("empty_ms", bench.EmptyFrames().Median);
+        Report("first_name_ms", Bench.FirstForeignName());
         var level = Report("level_ms", bench.Level(isDrawn: true).Median, target: 14 * empty);
         Report("village_ms", bench.Village().Median, target: 18 * empty);
         Report("worst_ms", bench.BusiestMoments().Percentile(99), target: 3 * level);
