@@ -61,13 +61,56 @@ public static class ContentFile
 
         try
         {
-            var draft = $"{path}.tmp";
-            File.WriteAllBytes(draft, bytes);
-            File.Move(draft, path, overwrite: true);
+            var draft = CreateBeside(path, "draft", bytes);
+            try
+            {
+                File.Move(draft, path, overwrite: true);
+            }
+            catch
+            {
+                File.Delete(draft);
+                throw;
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new ContentException(path, "", failure.Message);
+        }
+    }
+
+    /// <summary>
+    /// Writes a new file beside <paramref name="path"/>, under a name that nothing in the folder has yet, and returns
+    /// that name. Whatever the folder already holds, the user's own files among it, stays as it is.
+    /// </summary>
+    public static string CreateBeside(string path, string purpose, byte[] bytes)
+    {
+        for (var count = 1; ; count++)
+        {
+            var name = $"{path}.{purpose}-{count.ToText()}~";
+            FileStream file;
+            try
+            {
+                file = new FileStream(name, FileMode.CreateNew, FileAccess.Write);
+            }
+            catch (IOException) when (Path.Exists(name))
+            {
+                continue;
+            }
+
+            try
+            {
+                using (file)
+                {
+                    file.Write(bytes);
+                }
+            }
+            catch
+            {
+                File.Delete(name);
+                throw;
+            }
+
+            return name;
         }
     }
 

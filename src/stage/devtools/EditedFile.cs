@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Plovandra.Stage;
 
 /// <summary>The level or the zone map that the editor starts from and saves to.</summary>
@@ -91,21 +93,16 @@ public sealed class EditedFile
         field.CreateGrid(editor._fieldCellTypes);
 
         // Tried on a copy first: a level that no longer loads would keep the game, and this editor, from starting. The
-        // copy lies beside the file, where the saving itself writes too.
-        var trial = $"{_path}.trial";
+        // copy lies beside the file, where the saving itself writes too, under a name of its own.
+        var trial = ContentFile.CreateBeside(_path, "trial", Encoding.UTF8.GetBytes(ContentFile.ReadText(_path)));
         try
         {
-            File.WriteAllText(trial, ContentFile.ReadText(_path));
             LevelFile.WriteField(trial, field, editor.GameFieldSize);
             ContentFile.Read(trial, root => LevelFile.Read(root, _content.Cells, editor.GameFieldSize));
         }
         finally
         {
-            // Whatever stood in the copy's way is not ours to remove.
-            if (File.Exists(trial))
-            {
-                File.Delete(trial);
-            }
+            File.Delete(trial);
         }
 
         LevelFile.WriteField(_path, field, editor.GameFieldSize);

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+
 namespace Plovandra.Tests;
 
 public sealed class EditorTests : IDisposable
@@ -71,20 +74,50 @@ public sealed class EditorTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, ".trial")]
-    [InlineData(false, ".tmp")]
-    [InlineData(true, ".tmp")]
-    public void A_file_whose_temporary_copy_cannot_be_written_is_refused_and_left_as_it_was(bool isZoneMap, string copy)
+    [InlineData(false)]
+    [InlineData(true)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_file_whose_temporary_copy_cannot_be_written_is_refused_and_left_as_it_was(bool isZoneMap)
     {
         var path = isZoneMap ? CopyZoneMap() : Write("level.json", LevelText("{ \"Wood\": 9 }"));
-        Directory.CreateDirectory(path + copy);
         using var editor = Open(path);
         if (!isZoneMap)
         {
             editor.Tap("Clear");
         }
 
-        AssertRefused(editor, path, "denied");
+        using (new ReadOnlyFolder(_folder))
+        {
+            AssertRefused(editor, path, "denied");
+        }
+
+        Assert.Equal([path], Directory.GetFileSystemEntries(_folder));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Saving_leaves_the_files_and_folders_beside_it_as_they_were(bool isZoneMap)
+    {
+        var path = isZoneMap ? CopyZoneMap() : Write("level.json", LevelText("{ \"Wood\": 9 }"));
+        string[] others = [".trial", ".tmp", ".trial-1~", ".draft-1~", ".trial-2~.draft-1~"];
+        foreach (var other in others)
+        {
+            File.WriteAllText(path + other, $"my own notes in {other}");
+        }
+
+        Directory.CreateDirectory(path + ".trial-2~");
+        using var editor = Open(path);
+        if (!isZoneMap)
+        {
+            editor.Tap("Clear");
+        }
+
+        editor.Tap("Save");
+        Assert.NotNull(editor.Find<Label>(label => label.Text == "Saved."));
+        Assert.All(others, other => Assert.Equal($"my own notes in {other}", File.ReadAllText(path + other)));
+        Assert.True(Directory.Exists(path + ".trial-2~"));
+        Assert.Equal(others.Length + 2, Directory.GetFileSystemEntries(_folder).Length);
     }
 
     private static string LevelText(string tasks) =>
@@ -121,5 +154,39 @@ public sealed class EditorTests : IDisposable
         var path = Path.Combine(_folder, name);
         File.WriteAllText(path, text);
         return path;
+    }
+
+    /// <summary>A folder in which nothing can be created, not even by an administrator.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private sealed class ReadOnlyFolder : IDisposable
+    {
+        private readonly string _path;
+
+        public ReadOnlyFolder(string path)
+        {
+            _path = path;
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            if (Environment.IsPrivilegedProcess)
+            {
+                Change("+i");
+            }
+        }
+
+        public void Dispose()
+        {
+            if (Environment.IsPrivilegedProcess)
+            {
+                Change("-i");
+            }
+
+            File.SetUnixFileMode(_path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        private void Change(string attribute)
+        {
+            using var change = Process.Start("chattr", [attribute, _path]);
+            change.WaitForExit();
+            Assert.Equal(0, change.ExitCode);
+        }
     }
 }
