@@ -8,6 +8,9 @@ public static partial class LevelScene
     /// <summary>High enough to lie on ice, which a piece may cover.</summary>
     private const float ShadowLift = 0.14f;
 
+    /// <summary>The height of a held piece's shadow, from which the hand's height is chosen.</summary>
+    public const float ShadowHeight = Surface + ShadowLift;
+
     private const float BombShake = 1.5f;
     private const float FieldOfView = 21f;
     private const float Pitch = 56f;
@@ -90,7 +93,7 @@ public static partial class LevelScene
     {
         root.Add(new Node("Board") { Position = Vector3.UnitY * Surface }).Show(LevelModels.Board);
         var field = root.Add(new Node("Field") { Position = Vector3.UnitY * (Surface + FieldContainers.CellDepth) });
-        var shadow = root.Add(new Node("Shadow height") { Position = Vector3.UnitY * (Surface + ShadowLift) });
+        var shadow = root.Add(new Node("Shadow height") { Position = Vector3.UnitY * ShadowHeight });
         field.Attach(new FieldContainers
         {
             FieldContainer = field,

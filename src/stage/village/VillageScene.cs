@@ -15,8 +15,11 @@ public static class VillageScene
     public static void Build(Node root, GameContent content)
     {
         root.Add(new Node("Start-up check")).Attach(new ChangeToLoading());
-        // The lawn lies lower than the level's board, and a piece is held as far above the one as above the other.
-        var drag = content.Drag with { HeightUnderField = content.Drag.HeightUnderField - UltaManager.LandingHeight };
+        // A piece is held as far above its shadow as on the level's board, and so is seen over where it would land.
+        var drag = content.Drag with
+        {
+            HeightUnderField = content.Drag.HeightUnderField - LevelScene.ShadowHeight + ShadowHeight,
+        };
         root.Attach(new ConfigsManager(drag, content.Boosters, content.Crafts));
         root.Attach(new SettingsManager());
         root.Spawn(SceneParts.Haptics());

@@ -1,4 +1,5 @@
 using static Plovandra.Tests.Board;
+using static Plovandra.Tests.Held;
 
 namespace Plovandra.Tests;
 
@@ -55,21 +56,7 @@ public sealed class MoveTests
         {
             game.DragTo(Player.DropPoint(piece.Data, corner));
             game.Wait(0.5f);
-            var shadows = piece._markedCellsContainer.Children.Select(shadow => shadow.Position).ToList();
-            var tileTops = piece.Data.FilledCells
-                .Select(element => piece._cells[element]!.Node.Position + (Vector3.UnitY * Tiles.Top));
-            Assert.All(shadows.Zip(tileTops), pair =>
-            {
-                var (shadow, tileTop) = pair;
-                var cell = new Vector2(
-                    Player.PointOf(shadow + Vector3.UnitX).X - Player.PointOf(shadow).X,
-                    Player.PointOf(shadow + Vector3.UnitZ).Y - Player.PointOf(shadow).Y);
-                var gap = (Player.PointOf(tileTop) - Player.PointOf(shadow)) / cell;
-                var over = FieldUtils.ClampToCoord(shadow);
-                Assert.True(
-                    Math.Abs(gap.X) <= 0.25f && Math.Abs(gap.Y) <= 0.25f,
-                    $"Over {over} the piece is seen ({gap.X:F2}, {gap.Y:F2}) cells off its shadow.");
-            });
+            AssertSeenOverShadow(piece);
         }
 
         game.Release();

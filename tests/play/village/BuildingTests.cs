@@ -1,3 +1,4 @@
+using static Plovandra.Tests.Held;
 using static Plovandra.Tests.Island;
 
 namespace Plovandra.Tests;
@@ -213,6 +214,24 @@ public sealed class BuildingTests
         game.Build(card, At(0, 0));
         Assert.Single(game.Village.Inventory);
         Assert.Single(game.Record.FigureFormsData);
+    }
+
+    [Fact]
+    public void A_held_piece_is_seen_within_a_quarter_of_a_cell_of_its_shadow_all_over_the_plot()
+    {
+        using var game = With("....../....../....../....../....../......", record =>
+            record.Carry((CellType.Forest, "smallSquare")));
+        game.OpenInventory();
+        game.Hold(game.Village.Inventory[0], At(0, 0));
+        var piece = game.Find<PieceView>()!;
+        foreach (var corner in new[] { At(0, 0), At(4, 0), At(0, 4), At(4, 4), At(2, 2) })
+        {
+            game.DragTo(Player.DropPoint(piece.Data, corner));
+            game.Wait(0.5f);
+            AssertSeenOverShadow(piece);
+        }
+
+        game.Release();
     }
 
     [Fact]

@@ -34,6 +34,33 @@ public sealed partial class Player
         return PointOf(ground + nearEdge - (ConfigsManager.Required.DragConfig.DragMouseShift with { Y = 0f }));
     }
 
+    /// <summary>
+    /// How far from its shadow the top of each tile of a held piece is seen, in cells along the field's rows and
+    /// columns, with the cell of the shadow that it belongs over.
+    /// </summary>
+    public static IEnumerable<(Int2 Over, Vector2 Gap)> SeenOffShadow(PieceView piece)
+    {
+        if (!piece._markedCellsContainer.IsActiveInWorld)
+        {
+            throw new PlaytestException($"The piece {piece.Node.Name} shows no shadow.");
+        }
+
+        var shadows = piece._markedCellsContainer.Children.Select(shadow => shadow.Position);
+        var tileTops = piece.Data.FilledCells
+            .Select(element => piece._cells[element]!.Node.Position + (Vector3.UnitY * Tiles.Top));
+        foreach (var (shadow, tileTop) in shadows.Zip(tileTops))
+        {
+            // The screen's axes need not run along the field's, so the gap is written in the field's own.
+            var across = PointOf(shadow + Vector3.UnitX) - PointOf(shadow);
+            var down = PointOf(shadow + Vector3.UnitZ) - PointOf(shadow);
+            var seen = PointOf(tileTop) - PointOf(shadow);
+            var gap = new Vector2(Cross(seen, down), Cross(across, seen)) / Cross(across, down);
+            yield return (FieldUtils.ClampToCoord(shadow), gap);
+        }
+
+        static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
+    }
+
     /// <summary>A record past the tutorials' reach, with an untouched island, changed as the caller likes.</summary>
     public GameDataForSave NewRecord(int wins, Action<GameDataForSave>? change = null)
     {
