@@ -24,6 +24,7 @@ public static class LevelStops
         new("level-tiles", Tiles),
         new("level-move", Move),
         new("level-shadows", Shadows),
+        new("level-shadow-ice", ShadowOnIce),
         new("level-hammer", visit => Tool(visit, Picture.Hammer, "level-hammer", (4, 1), seconds: 0.8f)),
         new("level-bomb", visit => Tool(visit, Picture.Bomb, "level-bomb", (5, 3), seconds: 1.6f)),
         new("level-shuffle", Shuffle),
@@ -99,6 +100,18 @@ public static class LevelStops
             game.Release();
             game.Wait(0.5f);
         }
+    }
+
+    /// <summary>A shadow with pale ice all round it, under a piece held right over it and then a little aside.</summary>
+    private static void ShadowOnIce(Visit visit)
+    {
+        var game = Begin(visit, Playing.MadeUp(18, ["IIII....", "IIII....", "IIII....", "IIII...."], pieces:
+            [(CellType.Wood, "smallSquare")]));
+        Hold(game, game.Tray[0], at: (1, 1));
+        visit.Snap("level-shadow-ice");
+        game.DragTo(Player.DropPoint(game.Tray[0].Data, (1, 1)) + new Vector2(30f, -30f));
+        game.Wait(0.3f);
+        visit.Snap("level-shadow-ice-aside");
     }
 
     private static void Hold(Player game, PieceView piece, Int2 at, Vector2 aside = default)
