@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Runtime.Versioning;
-
 namespace Plovandra.Tests;
 
 public sealed class EditorTests : IDisposable
@@ -76,21 +73,20 @@ public sealed class EditorTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    [UnsupportedOSPlatform("windows")]
     public void A_file_whose_temporary_copy_cannot_be_written_is_refused_and_left_as_it_was(bool isZoneMap)
     {
-        var path = isZoneMap ? CopyZoneMap() : Write("level.json", LevelText("{ \"Wood\": 9 }"));
+        // A name that the folder takes, but that leaves no room for the copy's longer one beside it.
+        var name = new string('l', 245) + ".json";
+        var path = isZoneMap
+            ? Write(name, File.ReadAllText(Path.Combine(GameContent.DefaultFolder, ZoneMapFile.Name)))
+            : Write(name, LevelText("{ \"Wood\": 9 }"));
         using var editor = Open(path);
         if (!isZoneMap)
         {
             editor.Tap("Clear");
         }
 
-        using (new ReadOnlyFolder(_folder))
-        {
-            AssertRefused(editor, path, "denied");
-        }
-
+        AssertRefused(editor, path, "too long");
         Assert.Equal([path], Directory.GetFileSystemEntries(_folder));
     }
 
@@ -154,39 +150,5 @@ public sealed class EditorTests : IDisposable
         var path = Path.Combine(_folder, name);
         File.WriteAllText(path, text);
         return path;
-    }
-
-    /// <summary>A folder in which nothing can be created, not even by an administrator.</summary>
-    [UnsupportedOSPlatform("windows")]
-    private sealed class ReadOnlyFolder : IDisposable
-    {
-        private readonly string _path;
-
-        public ReadOnlyFolder(string path)
-        {
-            _path = path;
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            if (Environment.IsPrivilegedProcess)
-            {
-                Change("+i");
-            }
-        }
-
-        public void Dispose()
-        {
-            if (Environment.IsPrivilegedProcess)
-            {
-                Change("-i");
-            }
-
-            File.SetUnixFileMode(_path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
-
-        private void Change(string attribute)
-        {
-            using var change = Process.Start("chattr", [attribute, _path]);
-            change.WaitForExit();
-            Assert.Equal(0, change.ExitCode);
-        }
     }
 }
