@@ -91,8 +91,8 @@ public sealed class RealGame : IDisposable
         {
             if (_process.HasExited || waited.Elapsed > Patience)
             {
-                var errors = _process.HasExited ? _errors.Result : "";
-                Assert.Fail($"Waited in vain for {what}. {errors}{Read("game.log")}");
+                var ending = _process.HasExited ? $"The game ended with code {_process.ExitCode}. {_errors.Result}" : "";
+                Assert.Fail($"Waited in vain for {what}. {ending}{Read("game.log")}");
             }
 
             Thread.Sleep(50);
