@@ -10,12 +10,15 @@ public sealed class MemoryStorage : IStorage
     /// <summary>While set, writes fail as they would on a full disk.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>Files whose writes fail as on a full disk while the others are written, as when they lie on another.</summary>
+    public ISet<string> Refused { get; } = new HashSet<string>();
+
     public bool IsInstant => true;
 
     public byte[]? Read(string name) => Files.GetValueOrDefault(name);
 
     public void Write(string name, byte[] bytes) =>
-        Files[name] = IsFull ? throw new IOException("No space left on device") : bytes;
+        Files[name] = IsFull || Refused.Contains(name) ? throw new IOException("No space left on device") : bytes;
 
     public long Append(string name, byte[] bytes)
     {

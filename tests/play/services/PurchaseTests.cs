@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Plovandra.Tests;
 
-public sealed class PurchaseTests
+public sealed partial class PurchaseTests
 {
     private static SpecialOfferData Special => Player.Shipped.ShopOffers.SpecialOffers[0];
 
@@ -93,9 +93,7 @@ public sealed class PurchaseTests
     public void A_payment_cut_short_by_a_kill_arrives_by_itself_at_the_next_launch_and_only_then()
     {
         using var game = Playing.Village();
-        TapCoinPackInVillage(game);
-        game.Tap("Buy");
-        game.WaitFor<OfferRewardDialog>();
+        PayForCoinPack(game);
         game.Kill();
 
         game.WaitFor<OfferRewardDialog>();
@@ -103,9 +101,7 @@ public sealed class PurchaseTests
         game.Tap("Claim");
         game.Settle();
         game.Kill();
-        game.Wait(2f);
-
-        Assert.IsNotType<OfferRewardDialog>(game.Dialog);
+        AssertNothingMoreArrives(game);
         Assert.Equal(CoinPack.ResourceCount, game.Record.GetResource(ResourceType.Coins));
         Assert.Single(game.Events("af_purchase"));
         Assert.Single(game.Events("unique_pu"));
@@ -117,25 +113,19 @@ public sealed class PurchaseTests
     public void A_payment_kept_on_the_disk_but_never_confirmed_is_confirmed_at_the_next_launch_and_not_paid_again()
     {
         using var game = Playing.Village();
-        TapCoinPackInVillage(game);
-        game.Tap("Buy");
-        game.WaitFor<OfferRewardDialog>();
+        PayForCoinPack(game);
         var storeBefore = game.Disk.Files[TestStorePending];
         game.Tap("Claim");
         var saveAfter = game.Disk.Files["prefs.json"];
-        Assert.Contains(UnconfirmedPayments.Key, game.ReadFile("prefs.json"));
+        Assert.Contains(GrantedPayments.Key, game.ReadFile("prefs.json"));
         game.Settle();
 
         // The game dies after the claim's write and before the store hears of it.
         game.Disk.Files[TestStorePending] = storeBefore;
         game.Disk.Files["prefs.json"] = saveAfter;
         game.Kill();
-        game.Wait(2f);
-
-        Assert.IsNotType<OfferRewardDialog>(game.Dialog);
-        Assert.Equal(CoinPack.ResourceCount, game.Record.GetResource(ResourceType.Coins));
-        Assert.Single(game.Events("af_purchase"));
-        Assert.Equal("", game.ReadFile(TestStorePending));
+        AssertNothingMoreArrives(game);
+        AssertCoinPackPaidOnce(game);
     }
 
     [Fact]
@@ -143,9 +133,7 @@ public sealed class PurchaseTests
     {
         using var game = Playing.Village();
         var paid = PaymentsReported(game);
-        TapCoinPackInVillage(game);
-        game.Tap("Buy");
-        game.WaitFor<OfferRewardDialog>();
+        PayForCoinPack(game);
         game.Disk.IsFull = true;
         game.Tap("Claim");
         game.Settle();
@@ -334,6 +322,28 @@ public sealed class PurchaseTests
         return reports.Payments;
     }
 
+    private static void PayForCoinPack(Player game)
+    {
+        TapCoinPackInVillage(game);
+        game.Tap("Buy");
+        game.WaitFor<OfferRewardDialog>();
+    }
+
+    /// <summary>The coin pack was paid for once: its coins are held, it was reported once, and the store holds no more.</summary>
+    private static void AssertCoinPackPaidOnce(Player game)
+    {
+        Assert.Equal(CoinPack.ResourceCount, game.Record.GetResource(ResourceType.Coins));
+        Assert.Single(game.Events("af_purchase"));
+        Assert.Single(game.Events("unique_pu"));
+        Assert.Equal("", game.ReadFile(TestStorePending));
+    }
+
+    private static void AssertNothingMoreArrives(Player game)
+    {
+        game.Wait(2f);
+        Assert.IsNotType<OfferRewardDialog>(game.Dialog);
+    }
+
     private static void TapCoinPackInVillage(Player game)
     {
         game.Tap(Picture.TabShop);
@@ -361,11 +371,18 @@ public sealed class PurchaseTests
     private static void AssertOwnsSpecial(GameDataForSave record)
     {
         Assert.True(record.IsSpecialOfferBought);
-        Assert.All(Special.Resources, reward => Assert.Equal(reward.Value, reward.Key switch
+        AssertOwns(record, Special.Resources);
+    }
+
+    /// <summary>The record holds the goods of these purchases together, and nothing more of them.</summary>
+    private static void AssertOwns(GameDataForSave record, params IReadOnlyDictionary<ResourceType, int>[] purchases)
+    {
+        var goods = purchases.SelectMany(goods => goods).GroupBy(good => good.Key, good => good.Value);
+        Assert.All(goods, good => Assert.Equal(good.Sum(), good.Key switch
         {
             ResourceType.Health => record.HealthCount - MainManager.MAX_HEALTH_COUNT,
             ResourceType.Lootbox => record.InventoryFigures.Count + record.UncollectedLootboxes,
-            _ => record.GetResource(reward.Key),
+            _ => record.GetResource(good.Key),
         }));
     }
 

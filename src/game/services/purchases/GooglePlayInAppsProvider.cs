@@ -13,6 +13,9 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
 
     // Their goods are saved, but perhaps not yet on the disk.
     private readonly List<StorePurchase> _toConfirm = [];
+
+    // Noted as reported, and reported once that note is on the disk.
+    private readonly List<StorePurchase> _toReport = [];
     private IStoreController? _controller;
 
     public bool IsInitialized() => _controller is not null;
@@ -60,8 +63,7 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
 
     /// <summary>
     /// The goods of a granted purchase of the product are in the record and saved. Once that save is on the disk, the
-    /// store forgets the payment; until then it stays pending, and the store delivers it again. The payment is counted
-    /// here, once its goods are kept, so that a payment delivered again is not counted twice.
+    /// payment is reported and the store may forget it; until then it stays pending, and the store delivers it again.
     /// </summary>
     public void Confirm(InApsTypes name)
     {
@@ -81,35 +83,53 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
             StorageManager.SaveGame();
         }
 
-        UnconfirmedPayments.Add(purchase.TransactionId);
+        GrantedPayments.Add(purchase.TransactionId, isFirstPayment);
         _toConfirm.Add(purchase);
         World.Current.Preferences.Flush();
-        ReportPayment(purchase.Product, isFirstPayment);
         ConfirmWritten();
     }
 
-    /// <summary>Confirms what waited for the disk, once the disk holds it.</summary>
+    /// <summary>
+    /// Once the disk holds the goods of what waits, reports each payment that is not yet reported, and lets the store
+    /// forget them. A report is noted on the disk before it goes out, so that a payment is never reported twice.
+    /// </summary>
     public void ConfirmWritten()
     {
-        if (_toConfirm.Count > 0 && _controller is { } controller && World.Current.Preferences.IsWritten)
+        var preferences = World.Current.Preferences;
+        if (_toConfirm.Count == 0 || _controller is not { } controller || !preferences.IsWritten)
         {
-            foreach (var purchase in _toConfirm)
+            return;
+        }
+
+        foreach (var purchase in _toConfirm.Where(purchase => GrantedPayments.IsUnreported(purchase.TransactionId)))
+        {
+            GrantedPayments.MarkReported(purchase.TransactionId);
+            _toReport.Add(purchase);
+        }
+
+        if (_toReport.Count > 0)
+        {
+            preferences.Flush();
+            if (!preferences.IsWritten)
             {
-                controller.ConfirmPendingPurchase(purchase);
-                UnconfirmedPayments.Remove(purchase.TransactionId);
+                return;
             }
 
-            _toConfirm.Clear();
+            _toReport.ForEach(ReportPayment);
+            _toReport.Clear();
         }
+
+        _toConfirm.ForEach(controller.ConfirmPendingPurchase);
+        _toConfirm.Clear();
     }
 
     public PurchaseResult ProcessPurchase(StorePurchase purchase)
     {
         var product = purchase.Product;
         Log.Info($"ProcessPurchase: PASS. Product: {product.Id}");
-        if (UnconfirmedPayments.Holds(purchase.TransactionId))
+        if (GrantedPayments.Holds(purchase.TransactionId))
         {
-            // Paid out already, in this run or before a crash: it only waits for the store to hear so.
+            // Paid out already, in this run or an earlier one: it only waits for the store to hear so.
             _onSucess.Remove(product.Id);
             if (!_toConfirm.Contains(purchase))
             {
@@ -158,12 +178,13 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
         .Select(entry => MainManager.Instance?.GrantUnasked(entry.Key))
         .FirstOrDefault();
 
-    private static void ReportPayment(StoreProduct product, bool isFirstPayment)
+    private static void ReportPayment(StorePurchase purchase)
     {
         var analytics = KelvaneAnalyticsManager.Required;
+        var product = purchase.Product;
         analytics.SendCustomEvent(
             "af_purchase", new() { ["af_currency"] = product.CurrencyCode, ["af_revenue"] = product.Price }, false);
-        if (isFirstPayment)
+        if (GrantedPayments.IsFirst(purchase.TransactionId))
         {
             analytics.SendCustomEvent("unique_pu", [], false);
         }

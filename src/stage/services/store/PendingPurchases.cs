@@ -10,50 +10,76 @@ internal sealed class PendingPurchases
 {
     private const string FileName = "test-store-pending.txt";
 
-    // Oldest first, so that the store delivers them in the order in which they were paid.
-    private List<(string ProductId, string TransactionId)> _payments = [];
+    // Oldest first, so that the store delivers them in the order in which they were paid. A line that cannot be read
+    // stays as it was, with no payment.
+    private List<(string Text, (string ProductId, string TransactionId)? Payment)> _lines = [];
 
     private static IStorage Storage => World.Current.Host.Storage;
 
-    public IEnumerable<(string ProductId, string TransactionId)> All => _payments;
+    public IEnumerable<(string ProductId, string TransactionId)> All =>
+        _lines.Select(line => line.Payment).OfType<(string, string)>();
 
     /// <summary>The transaction of the product's payment that waits to be confirmed, if there is one.</summary>
     public string? Of(string productId) =>
-        _payments.Where(payment => payment.ProductId == productId).Select(payment => payment.TransactionId)
-            .FirstOrDefault();
+        All.Where(payment => payment.ProductId == productId).Select(payment => payment.TransactionId).FirstOrDefault();
 
-    // A list from before payments had transactions names only the product, which then stands for its transaction.
-    public void Load() => Try(() =>
-        _payments = [.. Encoding.UTF8.GetString(Storage.Read(FileName) ?? [])
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => line.Split(' ', 2) is [var product, var transaction] ? (product, transaction) : (line, line))]);
-
-    public void Add(string productId, string transactionId)
+    /// <summary>Reads the list; a line that names none of the products is logged and kept, and delivers nothing.</summary>
+    public void Load(IReadOnlyCollection<string> products) => Try(() =>
     {
-        _payments.Add((productId, transactionId));
-        Save();
+        var text = Encoding.UTF8.GetString(Storage.Read(FileName) ?? []);
+        _lines = [.. text.Split('\n').Select(line => line.TrimEnd('\r')).Where(line => line.Length > 0)
+            .Select(line => (line, Read(line, products)))];
+        foreach (var (line, _) in _lines.Where(line => line.Payment is null))
+        {
+            Log.Warning($"The test store cannot read the line \"{line}\" of {FileName}, and leaves it as it is.");
+        }
+    });
+
+    /// <summary>Adds a payment, and says whether the list that keeps it could be written.</summary>
+    public bool Add(string productId, string transactionId)
+    {
+        var line = ($"{productId} {transactionId}", ((string, string)?)(productId, transactionId));
+        _lines.Add(line);
+        if (Save())
+        {
+            return true;
+        }
+
+        _lines.Remove(line);
+        return false;
     }
 
     public void Remove(string transactionId)
     {
-        if (_payments.RemoveAll(payment => payment.TransactionId == transactionId) > 0)
+        if (_lines.RemoveAll(line => line.Payment?.TransactionId == transactionId) > 0)
         {
             Save();
         }
     }
 
-    private void Save() => Try(() => Storage.Write(
-        FileName, Encoding.UTF8.GetBytes(string.Join('\n', _payments.Select(payment => $"{payment.ProductId} {payment.TransactionId}")))));
+    // A list from before payments had transactions names only the product, which then stands for its transaction.
+    private static (string, string)? Read(string line, IReadOnlyCollection<string> products) =>
+        line.Split(' ', 2) switch
+        {
+            [var product, var transaction] when products.Contains(product) => (product, transaction),
+            [var product] when products.Contains(product) => (product, product),
+            _ => null,
+        };
 
-    private static void Try(Action useDisk)
+    private bool Save() => Try(() =>
+        Storage.Write(FileName, Encoding.UTF8.GetBytes(string.Join('\n', _lines.Select(line => line.Text)))));
+
+    private static bool Try(Action useDisk)
     {
         try
         {
             useDisk();
+            return true;
         }
         catch (IOException failure)
         {
             Log.Warning($"The test store cannot use {FileName}: {failure.Message}");
+            return false;
         }
     }
 }

@@ -4,6 +4,8 @@ namespace Plovandra.Stage;
 public sealed class TestStore(ServiceMood mood, IReadOnlyDictionary<string, StoreListing> listings)
     : IStoreBilling, IStoreController
 {
+    public const string CannotKeepPayment = "The test store could not keep the payment, and charged nothing.";
+
     private readonly PendingPurchases _pending = new();
     private IStoreListener? _listener;
     private bool _isBusy;
@@ -17,16 +19,13 @@ public sealed class TestStore(ServiceMood mood, IReadOnlyDictionary<string, Stor
         }
 
         _listener = listener;
-        _pending.Load();
+        _pending.Load([.. consumableIds.Where(listings.ContainsKey)]);
         listener.OnInitialized(this);
 
         // As a real store does, it hands over at its start what was paid for and never confirmed.
         foreach (var (productId, transactionId) in _pending.All.ToList())
         {
-            if (consumableIds.Contains(productId) && Find(productId) is { } product)
-            {
-                Deliver(new StorePurchase(product, transactionId));
-            }
+            Deliver(new StorePurchase(listings[productId].Product, transactionId));
         }
     });
 
@@ -78,8 +77,11 @@ public sealed class TestStore(ServiceMood mood, IReadOnlyDictionary<string, Stor
         else
         {
             var purchase = new StorePurchase(product, NewTransactionId());
-            _pending.Add(product.Id, purchase.TransactionId);
-            AnswerWith(() => Deliver(purchase));
+
+            // A store takes no payment that it could lose.
+            AnswerWith(_pending.Add(product.Id, purchase.TransactionId)
+                ? () => Deliver(purchase)
+                : () => _listener?.OnPurchaseFailed(product, CannotKeepPayment));
         }
     }
 

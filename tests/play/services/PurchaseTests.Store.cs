@@ -1,0 +1,180 @@
+using System.Text;
+
+namespace Plovandra.Tests;
+
+// What the store does behind the game's back: it delivers again what it never heard confirmed, and it keeps, or
+// cannot keep, its list of payments.
+public sealed partial class PurchaseTests
+{
+    private static IReadOnlyDictionary<ResourceType, int> Bundle1 =>
+        Player.Shipped.ShopOffers.BundleOffers.Single(offer => offer.Type == InApsTypes.Bundle1).Resources;
+
+    private static IReadOnlyDictionary<ResourceType, int> HeartsPack =>
+        Goods(Player.Shipped.ShopOffers.ResourceOffers.Single(pack => pack.Type == InApsTypes.Hearts));
+
+    [Fact]
+    public void A_payment_that_the_store_delivers_again_under_the_same_transaction_adds_and_reports_nothing()
+    {
+        using var game = Playing.Village();
+        PayForCoinPack(game);
+        var unconfirmed = game.ReadFile(TestStorePending);
+        game.Tap("Claim");
+        game.Settle();
+        Assert.Equal("", game.ReadFile(TestStorePending));
+
+        // The confirmation was lost on its way, so the store still holds the payment and hands it over at every start.
+        for (var launch = 0; launch < 2; launch++)
+        {
+            WritePending(game, unconfirmed);
+            game.Relaunch();
+            AssertNothingMoreArrives(game);
+            AssertCoinPackPaidOnce(game);
+        }
+    }
+
+    [Fact]
+    public void A_payment_is_reported_once_and_only_when_its_goods_are_on_the_disk()
+    {
+        using var game = Playing.Village();
+        var paid = PaymentsReported(game);
+        PayForCoinPack(game);
+        game.Disk.IsFull = true;
+        game.Tap("Claim");
+        game.Settle();
+        Assert.Empty(paid);
+
+        game.Disk.IsFull = false;
+        game.Kill();
+        game.Tap("Claim");
+        game.Settle();
+        game.Relaunch();
+
+        AssertCoinPackPaidOnce(game);
+    }
+
+    [Fact]
+    public void Buy_on_a_full_disk_is_refused_and_nothing_is_charged_granted_or_reported()
+    {
+        using var game = Playing.Village();
+        TapCoinPackInVillage(game);
+        game.Disk.IsFull = true;
+        game.Tap("Buy");
+        game.Wait(2f);
+
+        Assert.Contains($"OnPurchaseFailed: FAIL. Reason: {TestStore.CannotKeepPayment} ", game.LogLines);
+        Assert.Null(game.Find<OfferRewardDialog>());
+        game.Disk.IsFull = false;
+        game.Kill();
+        AssertNothingMoreArrives(game);
+        Assert.Equal(0f, game.Record.GetResource(ResourceType.Coins));
+        Assert.Empty(game.Events("af_purchase"));
+        TapCoinPackInVillage(game);
+        Assert.NotNull(game.Find<ServiceSheet>());
+    }
+
+    [Fact]
+    public void Two_payments_left_by_a_crash_each_arrive_once_with_their_own_goods_even_with_a_kill_between_their_claims()
+    {
+        var game = new Player();
+        using var _ = game;
+        WritePending(game, $"{InApsIds.Bundle1} paid-first\n{InApsIds.Hearts} paid-second");
+        game.Start(game.NewRecord(Playing.Veteran));
+        var first = game.WaitFor<OfferRewardDialog>();
+        game.Tap("Claim");
+        game.Settle();
+        Assert.NotSame(first, game.WaitFor<OfferRewardDialog>());
+        Assert.Equal($"{InApsIds.Hearts} paid-second", game.ReadFile(TestStorePending));
+
+        game.Kill();
+        game.Tap("Claim");
+        game.Settle();
+        game.Relaunch();
+        AssertNothingMoreArrives(game);
+        AssertOwns(game.Record, Bundle1, HeartsPack);
+        Assert.Equal(2, game.Events("af_purchase").Count);
+        Assert.Single(game.Events("unique_pu"));
+        Assert.Equal("", game.ReadFile(TestStorePending));
+    }
+
+    [Fact]
+    public void Two_payments_bought_while_the_first_waits_for_the_disk_are_both_granted_and_each_reported_once()
+    {
+        using var game = Playing.Village();
+        PayForCoinPack(game);
+        game.Disk.Refused.Add("prefs.json");
+        game.Tap("Claim");
+        game.Settle();
+        game.Run(() => MainManager.Required.BuyBundleOffer(
+            Player.Shipped.ShopOffers.BundleOffers.Single(offer => offer.Type == InApsTypes.Bundle1)));
+        game.Tap("Buy");
+        game.Tap("Claim");
+        game.Settle();
+        Assert.Empty(game.Events("af_purchase"));
+
+        game.Disk.Refused.Clear();
+        game.Wait(3f);
+        Assert.Equal("", game.ReadFile(TestStorePending));
+        game.Kill();
+        AssertNothingMoreArrives(game);
+        AssertOwns(game.Record, Goods(CoinPack), Bundle1);
+        Assert.Equal(2, game.Events("af_purchase").Count);
+        Assert.Single(game.Events("unique_pu"));
+    }
+
+    [Fact]
+    public void Two_payments_of_one_product_are_confirmed_one_at_a_time()
+    {
+        var game = new Player();
+        using var _ = game;
+        WritePending(game, $"{InApsIds.Coins} paid-first\n{InApsIds.Coins} paid-second");
+        game.Start(game.NewRecord(Playing.Veteran));
+        game.Tap("Claim");
+        game.Settle();
+        game.Kill();
+        game.Tap("Claim");
+        game.Settle();
+        game.Relaunch();
+        AssertNothingMoreArrives(game);
+        Assert.Equal(2 * CoinPack.ResourceCount, game.Record.GetResource(ResourceType.Coins));
+        Assert.Equal(2, game.Events("af_purchase").Count);
+    }
+
+    [Fact]
+    public void A_payment_that_arrives_by_itself_in_a_level_is_claimed_there_without_offering_moves()
+    {
+        var game = new Player();
+        using var _ = game;
+        WritePending(game, $"{InApsIds.Coins} paid-before");
+        game.StartLevel(Playing.Veteran, Playing.MadeUp(moves: 3));
+        game.Tap("Claim");
+        game.Wait(2f);
+
+        Assert.Null(game.Dialog);
+        Assert.Equal(3, GameEntryPoint.Required._gameData.MovesLeft);
+        game.Drop(game.Tray[0], at: (0, 0));
+        Assert.Equal(2, GameEntryPoint.Required._gameData.MovesLeft);
+        Assert.Equal(CoinPack.ResourceCount, game.Record.GetResource(ResourceType.Coins));
+    }
+
+    [Fact]
+    public void Lines_of_the_store_s_list_that_it_cannot_read_are_logged_once_and_kept_as_they_were()
+    {
+        var game = new Player();
+        using var _ = game;
+        WritePending(game, $"nonsense\r\nplovandra.unknown paid-elsewhere\r\n{InApsIds.Coins}\r\n");
+        game.Start(game.NewRecord(Playing.Veteran));
+        game.Tap("Claim");
+        game.Settle();
+        Assert.Single(game.LogLines, line => line.Contains("\"nonsense\"", StringComparison.Ordinal));
+        Assert.Single(game.LogLines, line => line.Contains("\"plovandra.unknown paid-elsewhere\"", StringComparison.Ordinal));
+        game.Relaunch();
+
+        Assert.Equal(CoinPack.ResourceCount, game.Record.GetResource(ResourceType.Coins));
+        Assert.Equal("nonsense\nplovandra.unknown paid-elsewhere", game.ReadFile(TestStorePending));
+    }
+
+    private static Dictionary<ResourceType, int> Goods(ResourceOfferData pack) => new() { [pack.Resource] = pack.ResourceCount };
+
+    private static void WritePending(Player game, string lines) =>
+        game.Host.Storage.Write(TestStorePending, Encoding.UTF8.GetBytes(lines));
+}
