@@ -33,6 +33,22 @@ public sealed partial class PurchaseTests
     }
 
     [Fact]
+    public void A_payment_that_a_save_of_the_last_version_held_as_unconfirmed_is_not_paid_again()
+    {
+        var game = new Player();
+        using var _ = game;
+        game.Store(game.NewRecord(Playing.Veteran, record => record.IsFirstPaymentLogged = true));
+        game.Rewrite("prefs.json", text => """{"unconfirmedPayments":"[\"paid-before\"]",""" + text[1..]);
+        WritePending(game, $"{InApsIds.Coins} paid-before");
+        game.Start();
+        AssertNothingMoreArrives(game);
+
+        Assert.Equal(0f, game.Record.GetResource(ResourceType.Coins));
+        Assert.Empty(game.Events("af_purchase"));
+        Assert.Equal("", game.ReadFile(TestStorePending));
+    }
+
+    [Fact]
     public void A_payment_is_reported_once_and_only_when_its_goods_are_on_the_disk()
     {
         using var game = Playing.Village();
