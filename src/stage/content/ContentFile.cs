@@ -59,6 +59,16 @@ public static class ContentFile
             bytes = [.. bytes[..start], .. Encoding.UTF8.GetBytes(json), .. bytes[end..]];
         }
 
+        Overwrite(path, bytes);
+    }
+
+    /// <summary>
+    /// Puts <paramref name="bytes"/> in the place of a file at one stroke. When that fails, the file and the folder
+    /// beside it are left as they were.
+    /// </summary>
+    /// <exception cref="ContentException">The file cannot be written.</exception>
+    public static void Overwrite(string path, byte[] bytes)
+    {
         try
         {
             var draft = CreateBeside(path, "draft", bytes);

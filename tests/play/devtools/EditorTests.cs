@@ -90,6 +90,20 @@ public sealed class EditorTests : IDisposable
         Assert.Equal([path], Directory.GetFileSystemEntries(_folder));
     }
 
+    [Fact]
+    public void A_draft_that_cannot_be_moved_over_its_file_is_deleted_and_the_file_left_as_it_was()
+    {
+        // A folder in the file's place takes the draft beside it, but will not be replaced by it.
+        var path = Directory.CreateDirectory(Path.Combine(_folder, "level.json")).FullName;
+        var inside = Write(Path.Combine("level.json", "notes.txt"), "my own notes");
+        var refusal = Assert.Throws<ContentException>(() => ContentFile.Overwrite(path, "{}"u8.ToArray()));
+
+        Assert.StartsWith(path, refusal.Message);
+        Assert.Equal([path], Directory.GetFileSystemEntries(_folder));
+        Assert.Equal([inside], Directory.GetFileSystemEntries(path));
+        Assert.Equal("my own notes", File.ReadAllText(inside));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -33,6 +33,8 @@ public sealed class FieldRulesTests
     [InlineData(".../.../wsw", "00 10 20")]
     [InlineData(".../.../wGw", "00 10 20")]
     [InlineData(".s./wsw/.s.", "01 11 21 10 11 12")]
+    [InlineData("sws/.../...", "02 12 22")]
+    [InlineData("..w/..G/..s", "20 21 22")]
     [InlineData("wBw/wiw/.L.", "")]
     [InlineData("wcw/wow/...", "")]
     public void Full_lines_are_rows_and_then_columns_with_nothing_breakable_or_locked(string picture, string cells) =>
