@@ -156,20 +156,19 @@ public sealed partial class PurchaseTests
     }
 
     [Fact]
-    public void A_payment_that_arrives_by_itself_in_a_level_is_claimed_there_without_offering_moves()
+    public void A_special_offer_that_arrives_by_itself_in_a_level_is_claimed_there_without_offering_moves()
     {
         var game = new Player();
         using var _ = game;
-        WritePending(game, $"{InApsIds.Coins} paid-before");
+        WritePending(game, $"{InApsIds.Special} paid-before");
         game.StartLevel(Playing.Veteran, Playing.MadeUp(moves: 3));
         game.Tap("Claim");
         game.Wait(2f);
 
         Assert.Null(game.Dialog);
-        Assert.Equal(3, GameEntryPoint.Required._gameData.MovesLeft);
+        AssertOwnsSpecial(game.Record);
         game.Drop(game.Tray[0], at: (0, 0));
         Assert.Equal(2, GameEntryPoint.Required._gameData.MovesLeft);
-        Assert.Equal(CoinPack.ResourceCount, game.Record.GetResource(ResourceType.Coins));
     }
 
     [Fact]
