@@ -24,11 +24,13 @@ Console.WriteLine($"{table}: {Classes.Starts(classes).Count} ranges, {brackets.P
 
 var rows = Path.Combine(root, "tests/unit/engine/WritingDirectionRows.txt");
 var picked = Rows.Pick(data, classes);
-File.WriteAllText(rows, Rows.Write(version, "BidiCharacterTest.txt and BidiTest.txt", "picked", picked));
+File.WriteAllText(rows, Rows.Write(
+    $"Rows of Unicode's BidiCharacterTest.txt and BidiTest.txt {version}, as tools/unicode picks them.", picked));
 Console.WriteLine($"{rows}: {picked.Count} rows");
 
 var pairs = Path.Combine(root, "tests/unit/engine/WritingDirectionBrackets.txt");
-File.WriteAllText(pairs, Rows.Write(version, "BidiBrackets.txt", "written out", [.. brackets.Pairs
-    .Select(pair => $"{pair.Opening:X4} {pair.Closing:X4}")]));
+File.WriteAllText(pairs, Rows.Write(
+    $"The pairs of brackets in Unicode's BidiBrackets.txt {version}, opening then closing, written by tools/unicode.",
+    brackets.Pairs.Select(pair => $"{pair.Opening:X4} {pair.Closing:X4}")));
 Console.WriteLine($"{pairs}: {brackets.Pairs.Count} pairs");
 return 0;

@@ -5,8 +5,8 @@ using System.Text;
 /// Rows of Unicode's two conformance tests that the writing direction can be held to: those without the controls that
 /// embed, override or isolate, read with the direction of the first strong character. Each is written in the form of
 /// BidiCharacterTest.txt: code points; 2 for that direction; the line's level; each character's level; the order seen.
-/// Of the 80,000 or so that apply, it takes those written one by one, the rows of BidiTest.txt up to three classes
-/// long and beyond four, and one in <see cref="Every"/> of the permutations of brackets and of four classes.
+/// Of the 80,000 or so that apply, it takes every row of BidiCharacterTest.txt before its permutations of brackets and one
+/// in <see cref="Every"/> of those, and every row of BidiTest.txt but for one in <see cref="Every"/> of four classes.
 /// </summary>
 internal static class Rows
 {
@@ -56,9 +56,9 @@ internal static class Rows
     }
 
     /// <summary>A file of lines taken from Unicode's, under its notice.</summary>
-    public static string Write(string version, string files, string how, List<string> lines) =>
+    public static string Write(string heading, IEnumerable<string> lines) =>
         $"""
-        # Lines of Unicode's {files} {version}, {how} by tools/unicode.
+        # {heading}
         # Copyright © 1991-2022 Unicode, Inc. Under the licence in licences/Unicode-DFS-2016.txt.
         {string.Join('\n', lines)}
 
