@@ -33,6 +33,7 @@ public sealed class WritingDirectionTests
         { "\u200Eשרה Anna", "הרש Anna" },
         { "\u061CAnna علي", "يلع Anna" },
         { "Anna שרה (Sara)", "Anna הרש (Sara)" },
+        { "שרה Anna\u2329Lee\u3009", "Anna\u2329Lee\u3009 הרש" },
         { "שרה 1+2", "1+2 הרש" },
         { "שרה ⓂⒶⓇⓎ", "ⓂⒶⓇⓎ הרש" },
         { "꧁علي꧂", "꧁يلع꧂" },
