@@ -219,7 +219,7 @@ internal static partial class WritingDirection
 
                 open.Add((Canonical(ClosingBrackets[opening]), i));
             }
-            else if (open.FindLastIndex(pending => pending.Closing == bracket) is var match and >= 0)
+            else if (NearestOpenedFor(open, bracket) is var match and >= 0)
             {
                 pairs.Add((open[match].At, i));
                 open.RemoveRange(match, open.Count - match);
@@ -227,6 +227,18 @@ internal static partial class WritingDirection
         }
 
         return [.. pairs.OrderBy(pair => pair.Open)];
+    }
+
+    /// <summary>Where the nearest of the open brackets that the given one closes stands among them, or -1.</summary>
+    private static int NearestOpenedFor(List<(int Closing, int At)> open, int closing)
+    {
+        var match = open.Count - 1;
+        while (match >= 0 && open[match].Closing != closing)
+        {
+            match--;
+        }
+
+        return match;
     }
 
     /// <summary>The bracket that pairs as this one does: itself, or the one that it is canonically.</summary>
