@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 /// <summary>
 /// Rows of Unicode's two conformance tests that the writing direction can be held to: those without the controls that
