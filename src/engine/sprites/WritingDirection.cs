@@ -1,95 +1,23 @@
-using System.Globalization;
-using System.Text;
-
 namespace Plovandra.Engine;
 
 /// <summary>
 /// Which way each character of a line reads and so in which order spans of it are seen, for lines that mix left-to-right
 /// writing with Arabic or Hebrew, by the Unicode bidirectional rules for a single line. The controls that embed,
-/// override or isolate a stretch of text are ignored, as if they were not there: names need none of them.
+/// override or isolate a stretch of text are ignored, as if they were not there: names need none of them. The class of
+/// each character and the pairs of brackets are Unicode's own, generated into WritingDirection.Classes.cs.
 /// </summary>
-internal static class WritingDirection
+internal static partial class WritingDirection
 {
     /// <summary>Deep enough for any name; a bracket opened deeper than this is left unpaired.</summary>
     private const int BracketDepth = 63;
-
-    /// <summary>
-    /// Brackets that pair, opening to closing. A bracket between two right-to-left levels is drawn as its other half.
-    /// </summary>
-    private static readonly Dictionary<int, int> Closing = new()
-    {
-        ['('] = ')',
-        ['['] = ']',
-        ['{'] = '}',
-        [0x0F3A] = 0x0F3B,
-        [0x0F3C] = 0x0F3D,
-        [0x169B] = 0x169C,
-        [0x2045] = 0x2046,
-        [0x207D] = 0x207E,
-        [0x208D] = 0x208E,
-        [0x2308] = 0x2309,
-        [0x230A] = 0x230B,
-        [0x2329] = 0x232A,
-        [0x2768] = 0x2769,
-        [0x276A] = 0x276B,
-        [0x276C] = 0x276D,
-        [0x276E] = 0x276F,
-        [0x2770] = 0x2771,
-        [0x2772] = 0x2773,
-        [0x2774] = 0x2775,
-        [0x27E6] = 0x27E7,
-        [0x27E8] = 0x27E9,
-        [0x27EA] = 0x27EB,
-        [0x2983] = 0x2984,
-        [0x2985] = 0x2986,
-        [0x3008] = 0x3009,
-        [0x300A] = 0x300B,
-        [0x300C] = 0x300D,
-        [0x300E] = 0x300F,
-        [0x3010] = 0x3011,
-        [0x3014] = 0x3015,
-        [0x3016] = 0x3017,
-        [0x3018] = 0x3019,
-        [0x301A] = 0x301B,
-        [0xFE59] = 0xFE5A,
-        [0xFE5B] = 0xFE5C,
-        [0xFE5D] = 0xFE5E,
-        [0xFF08] = 0xFF09,
-        [0xFF3B] = 0xFF3D,
-        [0xFF5B] = 0xFF5D,
-        [0xFF5F] = 0xFF60,
-        [0xFF62] = 0xFF63,
-    };
-
-    private static readonly Dictionary<int, int> Opening = Closing.ToDictionary(pair => pair.Value, pair => pair.Key);
-
-    /// <summary>
-    /// The bidirectional classes: strong left, right and Arabic letters; European and Arabic numbers with the signs
-    /// that join them; marks on the letter before; controls that nothing sees; and the neutrals.
-    /// </summary>
-    private enum Kind : byte
-    {
-        L,
-        R,
-        AL,
-        EN,
-        ES,
-        ET,
-        AN,
-        CS,
-        NSM,
-        BN,
-        B,
-        S,
-        WS,
-        ON,
-    }
 
     public static bool IsRightToLeft(int rune) => Classify(rune) is Kind.R or Kind.AL or Kind.AN;
 
     /// <summary>The bracket that a right-to-left level draws in place of this one.</summary>
     public static int Mirrored(int rune) =>
-        Closing.TryGetValue(rune, out var closing) ? closing : Opening.GetValueOrDefault(rune, rune);
+        OpeningBrackets.BinarySearch(rune) is var opening and >= 0 ? ClosingBrackets[opening]
+            : ClosingBrackets.IndexOf(rune) is var closing and >= 0 ? OpeningBrackets[closing]
+            : rune;
 
     /// <summary>The level of each character: an even one reads left to right, an odd one right to left.</summary>
     public static byte[] Levels(ReadOnlySpan<int> runes)
@@ -97,7 +25,9 @@ internal static class WritingDirection
         var typed = new Kind[runes.Length];
         for (var i = 0; i < runes.Length; i++)
         {
-            typed[i] = Classify(runes[i]);
+            // The controls that embed, override or isolate a stretch are passed over as boundary neutrals are.
+            var kind = Classify(runes[i]);
+            typed[i] = kind >= Kind.LRE ? Kind.BN : kind;
         }
 
         // The line reads as its first strong character does, a direction mark included.
@@ -165,64 +95,12 @@ internal static class WritingDirection
         return order;
     }
 
+    /// <summary>The class of the range that holds the character.</summary>
     private static Kind Classify(int rune)
     {
-        switch (rune)
-        {
-            case 0x200E:
-                return Kind.L;
-            case 0x200F:
-                return Kind.R;
-            case 0x061C:
-                return Kind.AL;
-            case '\t' or 0x0B or 0x1F:
-                return Kind.S;
-            case '\n' or '\r' or (>= 0x1C and <= 0x1E) or 0x85 or 0x2029:
-                return Kind.B;
-            case '+' or '-' or 0x207A or 0x207B or 0x208A or 0x208B or 0x2212 or 0xFB29 or 0xFE62 or 0xFE63 or 0xFF0B
-                or 0xFF0D:
-                return Kind.ES;
-            case '#' or '%' or 0xB0 or 0xB1 or 0x0609 or 0x060A or 0x066A or (>= 0x2030 and <= 0x2034) or 0x2213
-                or 0xFE5F or 0xFE69 or 0xFE6A or 0xFF03 or 0xFF05:
-                return Kind.ET;
-            case ',' or '.' or '/' or ':' or 0xA0 or 0x060C or 0x202F or 0x2044 or 0xFE50 or 0xFE52 or 0xFE55 or 0xFF0C
-                or 0xFF0E or 0xFF0F or 0xFF1A:
-                return Kind.CS;
-            case (>= '0' and <= '9') or 0xB2 or 0xB3 or 0xB9 or (>= 0x06F0 and <= 0x06F9) or 0x2070
-                or (>= 0x2074 and <= 0x2079) or (>= 0x2080 and <= 0x2089) or (>= 0xFF10 and <= 0xFF19):
-                return Kind.EN;
-            case (>= 0x0600 and <= 0x0605) or (>= 0x0660 and <= 0x0669) or 0x066B or 0x066C or 0x06DD or 0x08E2
-                or (>= 0x10D30 and <= 0x10D39) or (>= 0x10E60 and <= 0x10E7E):
-                return Kind.AN;
-        }
-
-        var category = Rune.GetUnicodeCategory(new Rune(rune));
-        return category switch
-        {
-            UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark => Kind.NSM,
-            UnicodeCategory.Format or UnicodeCategory.Control => Kind.BN,
-            UnicodeCategory.SpaceSeparator or UnicodeCategory.LineSeparator => Kind.WS,
-            UnicodeCategory.CurrencySymbol => Kind.ET,
-            _ when IsArabicLetter(rune) => Kind.AL,
-            _ when IsRightToLeftLetter(rune) => Kind.R,
-            <= UnicodeCategory.OtherLetter or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.DecimalDigitNumber
-                or UnicodeCategory.LetterNumber or UnicodeCategory.OtherNotAssigned or UnicodeCategory.PrivateUse
-                or UnicodeCategory.Surrogate => Kind.L,
-            _ => Kind.ON,
-        };
+        var range = RangeStarts.BinarySearch(rune);
+        return (Kind)RangeKinds[range >= 0 ? range : ~range - 1];
     }
-
-    /// <summary>Arabic, Syriac, Thaana and the scripts written like them.</summary>
-    private static bool IsArabicLetter(int rune) =>
-        rune is (>= 0x0600 and <= 0x07BF) or (>= 0x0860 and <= 0x08FF) or (>= 0xFB50 and <= 0xFDCF)
-            or (>= 0xFDF0 and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFF) or (>= 0x10D00 and <= 0x10D3F)
-            or (>= 0x10EC0 and <= 0x10EFF) or (>= 0x10F30 and <= 0x10F6F) or (>= 0x1EC70 and <= 0x1ECBF)
-            or (>= 0x1ED00 and <= 0x1ED4F) or (>= 0x1EE00 and <= 0x1EEFF);
-
-    /// <summary>Hebrew, NKo, Samaritan, Mandaic, Adlam and the old scripts of the same blocks.</summary>
-    private static bool IsRightToLeftLetter(int rune) =>
-        rune is (>= 0x0590 and <= 0x05FF) or (>= 0x07C0 and <= 0x085F) or (>= 0xFB1D and <= 0xFB4F)
-            or (>= 0x10800 and <= 0x10FFF) or (>= 0x1E800 and <= 0x1EFFF);
 
     /// <summary>Marks take the kind before them, numbers the side of the letters before them, and signs their numbers'.</summary>
     private static void ResolveWeak(Kind[] kinds, Kind line)
@@ -331,16 +209,17 @@ internal static class WritingDirection
                 continue;
             }
 
-            if (Closing.TryGetValue(runes[i], out var closing))
+            var bracket = Canonical(runes[i]);
+            if (OpeningBrackets.BinarySearch(bracket) is var opening and >= 0)
             {
                 if (open.Count == BracketDepth)
                 {
                     break;
                 }
 
-                open.Add((closing, i));
+                open.Add((Canonical(ClosingBrackets[opening]), i));
             }
-            else if (open.FindLastIndex(bracket => bracket.Closing == runes[i]) is var match and >= 0)
+            else if (NearestOpenedFor(open, bracket) is var match and >= 0)
             {
                 pairs.Add((open[match].At, i));
                 open.RemoveRange(match, open.Count - match);
@@ -349,6 +228,22 @@ internal static class WritingDirection
 
         return [.. pairs.OrderBy(pair => pair.Open)];
     }
+
+    /// <summary>Where the nearest of the open brackets that the given one closes stands among them, or -1.</summary>
+    private static int NearestOpenedFor(List<(int Closing, int At)> open, int closing)
+    {
+        var match = open.Count - 1;
+        while (match >= 0 && open[match].Closing != closing)
+        {
+            match--;
+        }
+
+        return match;
+    }
+
+    /// <summary>The bracket that pairs as this one does: itself, or the one that it is canonically.</summary>
+    private static int Canonical(int bracket) =>
+        EquivalentBrackets.IndexOf(bracket) is var equivalent and >= 0 ? CanonicalBrackets[equivalent] : bracket;
 
     /// <summary>Spaces and punctuation go with the writing on both sides of them, or with the line where that differs.</summary>
     private static void ResolveNeutral(Kind[] kinds, Kind line)

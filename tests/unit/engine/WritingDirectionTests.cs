@@ -32,6 +32,16 @@ public sealed class WritingDirectionTests
         { "\u200FAnna שרה", "הרש Anna" },
         { "\u200Eשרה Anna", "הרש Anna" },
         { "\u061CAnna علي", "يلع Anna" },
+        { "Anna שרה (Sara)", "Anna הרש (Sara)" },
+        { "שרה Anna\u2329Lee\u3009", "Anna\u2329Lee\u3009 הרש" },
+        { "שרה 1+2", "1+2 הרש" },
+        { "שרה ⓂⒶⓇⓎ", "ⓂⒶⓇⓎ הרש" },
+        { "꧁علي꧂", "꧁يلع꧂" },
+        { "۞ Anna ۩", "۞ Anna ۩" },
+        { "؋ 100", "100 ؋" },
+        { "﷼ 250", "250 ﷼" },
+        { "𝟏𝟐 שרה", "הרש 𝟏𝟐" },
+        { "\u05C8 Anna", "Anna \u05C8" },
     };
 
     [Theory]
@@ -40,6 +50,45 @@ public sealed class WritingDirectionTests
     {
         Assert.Equal(seen, Ordered(name));
         Assert.Equal(seen, Drawn(name));
+    }
+
+    [Fact]
+    public void A_flag_in_a_hebrew_name_keeps_its_two_letters_in_their_order()
+    {
+        // No font here has flags, and a flag's letters shape as one cluster: what is drawn of it cannot be told apart.
+        Assert.Equal("🇮🇱 הרש", Ordered("שרה 🇮🇱"));
+    }
+
+    [Fact]
+    public void A_line_reads_as_in_unicodes_own_conformance_tests()
+    {
+        AssertReadAsUnicodeHasThem(ConformanceRow.All);
+    }
+
+    [Fact]
+    public void Every_pair_of_brackets_that_unicode_lists_pairs_and_turns_round_as_parentheses_do()
+    {
+        var listed = ConformanceRow.Brackets.SelectMany(pair => new[] { pair.Opening, pair.Closing }).ToHashSet();
+        var parenthesised = ConformanceRow.All
+            .Where(row => row.Runes.Contains('(') && row.Runes.Where(listed.Contains).All(rune => rune is '(' or ')'))
+            .ToList();
+
+        Assert.NotEmpty(parenthesised);
+        Assert.All(ConformanceRow.Brackets, pair =>
+        {
+            Assert.Equal(pair.Closing, WritingDirection.Mirrored(pair.Opening));
+            Assert.Equal(pair.Opening, WritingDirection.Mirrored(pair.Closing));
+            AssertReadAsUnicodeHasThem(parenthesised.Select(row => row with
+            {
+                Runes = Array.ConvertAll(row.Runes, rune => rune == '(' ? pair.Opening : rune == ')' ? pair.Closing : rune),
+            }));
+        });
+    }
+
+    private static void AssertReadAsUnicodeHasThem(IEnumerable<ConformanceRow> rows)
+    {
+        var wrong = rows.Select(row => row.Mismatch()).OfType<string>().ToList();
+        Assert.True(wrong.Count == 0, $"{wrong.Count} rows read otherwise, such as\n{string.Join('\n', wrong.Take(5))}");
     }
 
     /// <summary>The characters in the order the rules put them, each bracket on a right-to-left level turned round.</summary>
