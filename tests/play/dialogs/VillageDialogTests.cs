@@ -194,6 +194,30 @@ public sealed class VillageDialogTests
         Assert.True(game.Village.CanDragCamera);
     }
 
+    [Fact]
+    public void The_profile_asked_for_again_while_it_hides_comes_back_and_leaves_the_village_free_once_closed()
+    {
+        using var game = Playing.Village();
+        var tab = World.FindAll<Button>().Single(button => button.Node.Find<Label>().Any(l => l.Text == "Profile"));
+        game.Tap(MetaUI.Required.ProfileButton);
+        var first = game.WaitFor<ProfileDialog>();
+        game.Tap(Player.PointOf(CrossOf(first)));
+
+        // The tab reaches below the screen's edge, where the dialog's shade does not.
+        game.Tap(new Vector2(tab.Box.ScreenArea.Centre.X, tab.Box.ScreenArea.Min.Y / 2f));
+        game.Wait(1f);
+        var second = Assert.IsType<ProfileDialog>(game.Dialog);
+        Assert.NotSame(first, second);
+        Assert.False(game.Village.CanDragCamera);
+
+        game.Tap(Player.PointOf(CrossOf(second)));
+        game.Wait(1f);
+        Assert.Null(game.Dialog);
+        var rig = game.Village.CameraContainer.Position;
+        game.Drag(Screen.Size / 2f, (Screen.Size / 2f) + new Vector2(200f, 200f));
+        Assert.NotEqual(rig, game.Village.CameraContainer.Position);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -232,6 +256,9 @@ public sealed class VillageDialogTests
             return game.Record.GetResource(ResourceType.Wood) - before;
         }
     }
+
+    private static Button CrossOf(DialogBase dialog) =>
+        dialog.Node.Find<Button>().Single(button => button.Node.Find<Image>().Any(i => i.Sprite == Picture.Close.Sprite));
 
     private static Player InBuiltVillage()
     {
