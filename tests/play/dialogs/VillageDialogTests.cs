@@ -218,6 +218,37 @@ public sealed class VillageDialogTests
         Assert.NotEqual(rig, game.Village.CameraContainer.Position);
     }
 
+    [Fact]
+    public void Right_after_the_storehouse_is_closed_a_drag_from_where_its_cross_was_pans_the_village()
+    {
+        using var game = InBuiltVillage();
+        game.Tap(Picture.Storehouse);
+        var cross = Player.PointOf(CrossOf(game.WaitFor<OverviewDialog>()));
+        game.Tap(cross);
+        game.Wait(0.3f);
+        var rig = game.Village.CameraContainer.Position;
+        game.Drag(cross, cross + new Vector2(-300f, -300f));
+        Assert.NotEqual(rig, game.Village.CameraContainer.Position);
+    }
+
+    [Fact]
+    public void Right_after_a_chest_is_left_a_piece_can_be_taken_from_the_card_under_its_continue_button()
+    {
+        using var game = InBuiltVillage();
+        game.OpenInventory();
+        game.Run(() => game.Village.GenerateAndOpenLootbox(null));
+        var chest = game.WaitFor<LootboxDialog>();
+        game.Tap(chest.OpenState.Find<Button>().First());
+        game.WaitUntil(() => chest.ContinueState.Active);
+        var continueButton = Player.PointOf(chest.ContinueState.Find<Button>().Single());
+        game.Tap(continueButton);
+        game.Wait(0.3f);
+        game.Press(continueButton);
+        game.DragTo(continueButton + new Vector2(0f, 400f));
+        Assert.True(game.Village.IsHoldingPiece);
+        game.Release();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
