@@ -23,7 +23,13 @@ public sealed class InputQueue
     private Vector2? _stuckAt;
     private Box? _over;
     private bool _isOverKnown;
-    private (Vector2 At, double Time, Node? Button) _lastPress = (default, double.NegativeInfinity, null);
+    private (Vector2 At, double Time, Node? Button) _press;
+
+    /// <summary>The click that a quick press at its place may be the rest of, as long as presses keep coming.</summary>
+    private (Vector2 At, double Time, Node Button)? _click;
+
+    /// <summary>A press that is the rest of a double click unless the pointer leaves the slop before its release.</summary>
+    private bool _isWithheld;
 
     internal Vector2 Position { get; private set; }
 
@@ -85,13 +91,6 @@ public sealed class InputQueue
         WentUp = false;
         _isOverKnown = false;
         TakePointerEvents();
-        if (WentDown && IsLateHalfOfDoubleClick())
-        {
-            WentDown = false;
-            IsDown = false;
-            _stuckAt = null;
-        }
-
         Log.Guard((Self: this, HasMoved: Position != before), static x => x.Self.Route(x.HasMoved));
         while (_pointerEvents.Count == 0 && _otherEvents.TryDequeue(out var deliver))
         {
@@ -104,6 +103,14 @@ public sealed class InputQueue
         var before = Position;
         while (!WentDown && !WentUp && _pointerEvents.TryPeek(out var next))
         {
+            if (_isWithheld && !IsInSlop(next.Pixel))
+            {
+                // Not a click after all: the press is delivered where it was made, and the pointer moves on from there.
+                _isWithheld = false;
+                GoDown();
+                return;
+            }
+
             GoTo(next.Pixel);
             if (IsDown && next.IsDown == false && Position != before)
             {
@@ -111,44 +118,80 @@ public sealed class InputQueue
             }
 
             _pointerEvents.Dequeue();
-            if (next.IsDown is { } isDown && isDown != IsDown)
+            if (next.IsDown == true && !IsDown)
             {
-                IsDown = isDown;
-                WentDown = isDown;
-                WentUp = !isDown;
-                _stuckAt = isDown ? next.Pixel : null;
+                _stuckAt = next.Pixel;
+                _isWithheld = IsRestOfDoubleClick();
+                if (!_isWithheld)
+                {
+                    GoDown();
+                }
+            }
+            else if (next.IsDown == false && _isWithheld)
+            {
+                _isWithheld = false;
+                _stuckAt = null;
+            }
+            else if (next.IsDown == false && IsDown)
+            {
+                GoUp();
             }
         }
     }
 
     /// <summary>
-    /// A press at the place of a press on a button, within a double click's time of it, is the rest of a double or triple
-    /// click on that button, made before the player could see what the first click did. When something else has taken
-    /// the button's place, the press goes nowhere, and its release with it.
+    /// A press at the place of a click on a button, within a double click's time of the last press, is the rest of a
+    /// double or triple click on that button, made before the player could see what the click did. When something else
+    /// has taken the button's place, the press goes nowhere, and its release with it.
     /// </summary>
-    private bool IsLateHalfOfDoubleClick()
+    private bool IsRestOfDoubleClick()
     {
         var now = World.Current.Clock.UnscaledNow;
-        var target = PointerRouter.Nearest<IPressHandler>(Over)?.Node;
-        var (at, time, button) = _lastPress;
-        var isLate = button is not null
-            && target != button
-            && now - time < DoubleClickSeconds
-            && Vector2.Distance(Position, at) < DoubleClickDistance;
-        if (!isLate)
+        if (_click is not { } click
+            || now - click.Time >= DoubleClickSeconds
+            || Vector2.Distance(Position, click.At) >= DoubleClickDistance)
         {
-            _lastPress = (Position, now, target);
+            _click = null;
+            return false;
         }
 
-        return isLate;
+        if (PointerRouter.Nearest<IPressHandler>(Over)?.Node == click.Button)
+        {
+            return false;
+        }
+
+        _click = click with { Time = now };
+        return true;
     }
+
+    private void GoDown()
+    {
+        IsDown = WentDown = true;
+        _press = (Position, World.Current.Clock.UnscaledNow, PointerRouter.Nearest<IPressHandler>(Over)?.Node);
+        _click = null;
+    }
+
+    /// <summary>A release on the pressed button, with the pointer never out of the slop, was a click.</summary>
+    private void GoUp()
+    {
+        var (at, time, button) = _press;
+        _click = _stuckAt is not null && button is not null && PointerRouter.Nearest<IPressHandler>(Over)?.Node == button
+            ? (at, time, button)
+            : null;
+        IsDown = false;
+        WentUp = true;
+        _stuckAt = null;
+    }
+
+    private bool IsInSlop(Vector2 pixel) => _stuckAt is { } stuckAt && Vector2.Distance(pixel, stuckAt) <= Slop;
 
     private void GoTo(Vector2 pixel)
     {
-        if (_stuckAt is not { } stuckAt || Vector2.Distance(pixel, stuckAt) > Slop)
+        if (!IsInSlop(pixel))
         {
             _stuckAt = null;
             Position = new Vector2(pixel.X, World.Current.WindowSize.Y - pixel.Y) / Screen.Density;
+            _isOverKnown = false;
         }
     }
 

@@ -44,6 +44,9 @@ public sealed partial class World : IDisposable
     public static World Current => RefusedWhilePreparing(_current)
         ?? throw new InvalidOperationException("No world is running.");
 
+    /// <summary>Ends the running world, if there is one, whoever started it: for a test that failed before it could.</summary>
+    public static void DisposeRunning() => _current?.Dispose();
+
     public IHost Host { get; }
 
     public Preferences Preferences { get; }

@@ -36,7 +36,7 @@ public sealed class SettingsManager : Component, ISoleInstance<SettingsManager>
         IsVibrationOn = Switches.IsVibrationOn,
     });
 
-    public void ShowMetaSettingsDialog() => Show<MetaSettingsDialog>(new MetaSettingsDialog.Data
+    public bool ShowMetaSettingsDialog() => Show<MetaSettingsDialog>(new MetaSettingsDialog.Data
     {
         ChangeMusic = ChangeToggleMusic,
         ChangeSound = ChangeToggleSound,
@@ -52,7 +52,7 @@ public sealed class SettingsManager : Component, ISoleInstance<SettingsManager>
     public void AskGoToMeta() =>
         Show<ExitGameDialog>(new ExitGameDialog.Data { ClickExit = MainManager.Required.RemoveHealthAndGoToMeta });
 
-    private static void Show<TDialog>(object data) =>
+    private static bool Show<TDialog>(object data) =>
         DialogsManager.Required.ShowDialogWithData(new DialogWithData(typeof(TDialog), data));
 
     private static void OpenPrivacyPolicy()

@@ -194,6 +194,61 @@ public sealed class VillageDialogTests
         Assert.True(game.Village.CanDragCamera);
     }
 
+    [Fact]
+    public void The_profile_asked_for_again_while_it_hides_comes_back_and_leaves_the_village_free_once_closed()
+    {
+        using var game = Playing.Village();
+        var tab = World.FindAll<Button>().Single(button => button.Node.Find<Label>().Any(l => l.Text == "Profile"));
+        game.Tap(MetaUI.Required.ProfileButton);
+        var first = game.WaitFor<ProfileDialog>();
+        game.Tap(Player.PointOf(CrossOf(first)));
+
+        // The tab reaches below the screen's edge, where the dialog's shade does not.
+        game.Tap(new Vector2(tab.Box.ScreenArea.Centre.X, tab.Box.ScreenArea.Min.Y / 2f));
+        game.Wait(1f);
+        var second = Assert.IsType<ProfileDialog>(game.Dialog);
+        Assert.NotSame(first, second);
+        Assert.False(game.Village.CanDragCamera);
+
+        game.Tap(Player.PointOf(CrossOf(second)));
+        game.Wait(1f);
+        Assert.Null(game.Dialog);
+        var rig = game.Village.CameraContainer.Position;
+        game.Drag(Screen.Size / 2f, (Screen.Size / 2f) + new Vector2(200f, 200f));
+        Assert.NotEqual(rig, game.Village.CameraContainer.Position);
+    }
+
+    [Fact]
+    public void Right_after_the_storehouse_is_closed_a_drag_from_where_its_cross_was_pans_the_village()
+    {
+        using var game = InBuiltVillage();
+        game.Tap(Picture.Storehouse);
+        var cross = Player.PointOf(CrossOf(game.WaitFor<OverviewDialog>()));
+        game.Tap(cross);
+        game.Wait(0.3f);
+        var rig = game.Village.CameraContainer.Position;
+        game.Drag(cross, cross + new Vector2(-300f, -300f));
+        Assert.NotEqual(rig, game.Village.CameraContainer.Position);
+    }
+
+    [Fact]
+    public void Right_after_a_chest_is_left_a_piece_can_be_taken_from_the_card_under_its_continue_button()
+    {
+        using var game = InBuiltVillage();
+        game.OpenInventory();
+        game.Run(() => game.Village.GenerateAndOpenLootbox(null));
+        var chest = game.WaitFor<LootboxDialog>();
+        game.Tap(chest.OpenState.Find<Button>().First());
+        game.WaitUntil(() => chest.ContinueState.Active);
+        var continueButton = Player.PointOf(chest.ContinueState.Find<Button>().Single());
+        game.Tap(continueButton);
+        game.Wait(0.3f);
+        game.Press(continueButton);
+        game.DragTo(continueButton + new Vector2(0f, 400f));
+        Assert.True(game.Village.IsHoldingPiece);
+        game.Release();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -232,6 +287,9 @@ public sealed class VillageDialogTests
             return game.Record.GetResource(ResourceType.Wood) - before;
         }
     }
+
+    private static Button CrossOf(DialogBase dialog) =>
+        dialog.Node.Find<Button>().Single(button => button.Node.Find<Image>().Any(i => i.Sprite == Picture.Close.Sprite));
 
     private static Player InBuiltVillage()
     {

@@ -120,16 +120,22 @@ public sealed class BoosterTests
         game.AssertViewsMatchTheField();
     }
 
-    [Fact]
-    public void A_double_click_on_the_shuffle_opens_its_panel_and_does_not_press_the_shuffle_that_appears_under_it()
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(0.6f, 0f)]
+    public void A_second_click_on_the_shuffle_presses_the_shuffle_that_appears_under_it_only_after_a_double_click(
+        float after, float left)
     {
         using var game = WithOneOfEach(["WWWSS..G"]);
         var before = (CellType[,])Field._field.Clone();
-        game.DoubleTap(GameUI.Required.GameBoostersButtons.Slots[BoosterType.Shuffle].Button);
+        var booster = Player.PointOf(GameUI.Required.GameBoostersButtons.Slots[BoosterType.Shuffle].Button);
+        game.Tap(booster);
+        game.Wait(after);
+        game.Tap(booster);
         game.Wait(1f);
-        Assert.Equal(before, Field._field);
-        Assert.Equal(1f, Left(game, BoosterType.Shuffle));
-        Assert.True(GameUI.Required.BoostersPanels.BoostersWindows[BoosterType.Shuffle].Active);
+        Assert.Equal(left, Left(game, BoosterType.Shuffle));
+        Assert.Equal(left == 1f, before.Cast<CellType>().SequenceEqual(Field._field.Cast<CellType>()));
+        Assert.Equal(left == 1f, GameUI.Required.BoostersPanels.BoostersWindows[BoosterType.Shuffle].Active);
     }
 
     [Theory]

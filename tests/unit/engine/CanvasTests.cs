@@ -85,6 +85,31 @@ public sealed class CanvasTests : EngineFixture
         Assert.Equal(["top", "under", "under"], Heard);
     }
 
+    /// <param name="firstVia">How far sideways the first press is carried on its way.</param>
+    /// <param name="firstTo">How far sideways from where it was made the first press is released.</param>
+    /// <param name="secondTo">How far the second press is carried upwards.</param>
+    [Theory]
+    [InlineData(0f, 0f, 0f, new[] { "top" })]
+    [InlineData(0f, 0f, 100f, new[] { "top", "dragged" })]
+    [InlineData(300f, 300f, 0f, new[] { "under" })]
+    [InlineData(100f, 0f, 0f, new[] { "top", "under" })]
+    public void A_press_where_a_pressed_button_has_just_gone_goes_nowhere_only_as_the_rest_of_a_click(
+        float firstVia, float firstTo, float secondTo, string[] heard)
+    {
+        var ground = _screen.Put(Place.Fill());
+        ground.Attach(new EventTrigger { DragFilter = way => way.Y > Math.Abs(way.X) }).BeginDrag +=
+            () => Heard.Add("dragged");
+        PutButton(ground, "under");
+        var top = PutButton(ground, "top");
+        top.AddListener(() => top.Node.Active = false);
+        Gesture(Middle, Middle + new Vector2(firstVia, 0f), Middle + new Vector2(firstTo, 0f));
+
+        // Whether or not it was clicked, something has carried the top button away, as a list that scrolls would.
+        top.Node.Active = false;
+        Gesture(Middle, Middle + new Vector2(0f, secondTo / 2f), Middle + new Vector2(0f, secondTo));
+        Assert.Equal(heard, Heard);
+    }
+
     [Fact]
     public void A_button_that_is_disabled_while_it_is_held_comes_up_again()
     {

@@ -42,12 +42,12 @@ public sealed class DialogQueueTests : EngineFixture
     }
 
     [Fact]
-    public void A_request_is_dropped_while_its_type_is_queued_shown_or_hiding_but_not_afterwards()
+    public void A_request_is_dropped_while_its_type_is_queued_or_shown_and_one_made_while_it_hides_waits_for_its_turn()
     {
-        Request(typeof(First), typeof(Second), typeof(Second), typeof(First));
+        Assert.Equal([true, true, false, false], Request(typeof(First), typeof(Second), typeof(Second), typeof(First)));
         World.Run(() => _manager.CloseDialog(typeof(First)));
-        Request(typeof(First));
-        Assert.Equal([typeof(First), typeof(Second)], CloseOneByOne());
+        Assert.Equal([true, false], Request(typeof(First), typeof(First)));
+        Assert.Equal([typeof(First), typeof(Second), typeof(First)], CloseOneByOne());
 
         Request(typeof(First));
         Assert.Equal([typeof(First)], CloseOneByOne());
@@ -92,7 +92,13 @@ public sealed class DialogQueueTests : EngineFixture
         return box.Attach(dialog);
     }
 
-    private void Request(params Type[] types) => World.Run(() => Array.ForEach(types, _manager.ShowDialog));
+    /// <returns>Whether each request will be shown.</returns>
+    private List<bool> Request(params Type[] types)
+    {
+        List<bool> willShow = [];
+        World.Run(() => willShow.AddRange(types.Select(_manager.ShowDialog)));
+        return willShow;
+    }
 
     private List<Type> CloseOneByOne()
     {

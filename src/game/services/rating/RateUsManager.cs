@@ -22,8 +22,10 @@ public sealed class RateUsManager(IStoreReview review) : PreloadableSingleton<Ra
         }
 
         Log.Info("RateUsSource");
-        MetaFieldManager.Instance?.CanInteractWithField(false);
         RateUsSource = rateUsSource;
-        DialogsManager.Required.ShowDialog(typeof(RateUsDialog));
+        if (DialogsManager.Required.ShowDialog(typeof(RateUsDialog)))
+        {
+            MetaFieldManager.Instance?.CanInteractWithField(false);
+        }
     }
 }

@@ -17,19 +17,29 @@ public sealed class DialogsManager(
 
     public bool IsDialogActive => CurrentDialog is not null;
 
-    public void ShowDialog(Type dialogType) => ShowDialogWithData(new DialogWithData(dialogType));
+    /// <inheritdoc cref="ShowDialogWithData"/>
+    public bool ShowDialog(Type dialogType) => ShowDialogWithData(new DialogWithData(dialogType));
 
-    public void ShowDialogWithData(DialogWithData request)
+    /// <summary>
+    /// Queues a request, unless the same dialog already waits or stays on the screen. One asked for while it hides
+    /// shows again once it has gone.
+    /// </summary>
+    /// <returns>Whether the request will be shown, so that its opener knows whether to make way for it.</returns>
+    public bool ShowDialogWithData(DialogWithData request)
     {
         var type = request.DialogType;
-        var isRepeat = IsCurrent(type) || _dialogsQ.Any(queued => queued.DialogType == type);
+        var isRepeat = CurrentDialog is { IsHiding: false } current && current.GetType() == type
+            || _dialogsQ.Any(queued => queued.DialogType == type);
 
         // Every lootbox holds a piece of its own, so none may be dropped.
-        if (!isRepeat || type == typeof(LootboxDialog))
+        if (isRepeat && type != typeof(LootboxDialog))
         {
-            _dialogsQ.Enqueue(request);
-            TryShowFromQueue();
+            return false;
         }
+
+        _dialogsQ.Enqueue(request);
+        TryShowFromQueue();
+        return true;
     }
 
     public void CloseDialog(Type dialogType)

@@ -68,16 +68,20 @@ public sealed partial class MetaUI
 
     public void OpenSettings()
     {
-        Field.SetInteraction(false);
-        SettingsManager.Required.ShowMetaSettingsDialog();
+        if (SettingsManager.Required.ShowMetaSettingsDialog())
+        {
+            Field.SetInteraction(false);
+        }
     }
 
-    private static void Show<TDialog>(object data) =>
+    private static bool Show<TDialog>(object data) =>
         DialogsManager.Required.ShowDialogWithData(new DialogWithData(typeof(TDialog), data));
 
     private static void ShowOverField<TDialog>(object data)
     {
-        Field.CanInteractWithField(false);
-        Show<TDialog>(data);
+        if (Show<TDialog>(data))
+        {
+            Field.CanInteractWithField(false);
+        }
     }
 }
