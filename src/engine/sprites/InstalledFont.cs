@@ -60,8 +60,38 @@ internal sealed class InstalledFont
 
     public bool IsFixedPitch { get; }
 
-    /// <summary>The faces of a font file that have any character at all.</summary>
+    /// <summary>The faces of a font file that have any character at all; none where the file cannot be read.</summary>
     public static List<InstalledFont> Read(string path)
+    {
+        try
+        {
+            return ReadMapped(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // One file gone or locked leaves the others, as Skia passes over what it cannot open.
+            return [];
+        }
+    }
+
+    public bool Has(int rune)
+    {
+        var at = Array.BinarySearch(_firsts, (uint)rune);
+        var run = at >= 0 ? at : ~at - 1;
+        return run >= 0 && (uint)rune <= _lasts[run];
+    }
+
+    /// <summary>How far the face is from upright letters of normal width at the weight.</summary>
+    public int Unlikeness(int weight) =>
+        Math.Abs(Weight - weight)
+        + (100 * Math.Abs(Width - NormalWidth))
+        + (IsSlanted ? 1000 : 0)
+        + (IsFixedPitch ? 500 : 0);
+
+    /// <summary>The typeface that draws the face; null where Skia cannot read the file.</summary>
+    public SKTypeface? Open() => SKTypeface.FromFile(Path, Index);
+
+    private static List<InstalledFont> ReadMapped(string path)
     {
         var fonts = new List<InstalledFont>();
         var length = new FileInfo(path).Length;
@@ -86,23 +116,6 @@ internal sealed class InstalledFont
 
         return fonts;
     }
-
-    public bool Has(int rune)
-    {
-        var at = Array.BinarySearch(_firsts, (uint)rune);
-        var run = at >= 0 ? at : ~at - 1;
-        return run >= 0 && (uint)rune <= _lasts[run];
-    }
-
-    /// <summary>How far the face is from upright letters of normal width at the weight.</summary>
-    public int Unlikeness(int weight) =>
-        Math.Abs(Weight - weight)
-        + (100 * Math.Abs(Width - NormalWidth))
-        + (IsSlanted ? 1000 : 0)
-        + (IsFixedPitch ? 500 : 0);
-
-    /// <summary>The typeface that draws the face; null where Skia cannot read the file.</summary>
-    public SKTypeface? Open() => SKTypeface.FromFile(Path, Index);
 
     private static List<(uint First, uint Last)> Characters(Face face)
     {

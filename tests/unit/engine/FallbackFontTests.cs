@@ -85,6 +85,28 @@ public sealed class FallbackFontTests
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("Not a font at all, only some words in a file that is named like one.")]
+    public void A_font_file_that_is_gone_empty_or_no_font_has_no_faces(string? content)
+    {
+        var file = Path.Combine(Directory.CreateTempSubdirectory("plovandra-").FullName, "broken.ttf");
+        if (content is not null)
+        {
+            File.WriteAllText(file, content);
+        }
+
+        try
+        {
+            Assert.Empty(InstalledFont.Read(file));
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData(400)]
     [InlineData(700)]
     public void A_character_takes_the_upright_face_of_normal_width_nearest_the_labels_weight(int weight)
