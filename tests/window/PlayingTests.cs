@@ -27,6 +27,16 @@ public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
+    public void Start_up_reads_the_font_folders_ahead_although_no_name_on_the_screen_needs_them()
+    {
+        using var game = RealGame.Start(_data, Scenes.Level);
+
+        // Only a read that start-up began is logged; one that a name began would go unsaid.
+        game.WaitUntil(() => game.Read("game.log").Contains(FallbackFonts.FoldersRead));
+        game.Close();
+    }
+
+    [Fact]
     public void One_instant_click_finds_its_button_in_a_window_that_has_been_resized()
     {
         Int2 wide = (780, 600);

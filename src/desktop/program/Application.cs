@@ -40,7 +40,6 @@ internal static class Application
         var content = loading.GetAwaiter().GetResult();
         using var data = arguments.Launch.OpensEditor ? null : new DataFolder(arguments.DataFolder);
         var log = data?.Log ?? new TextLog(Console.Error);
-        FallbackFonts.ReadAhead(log);
         using var host = new DesktopHost(window, data?.Storage ?? new MemoryStorage(), log);
         log.LogInformation("Drawing with {Driver}; the seed is {Seed}.", window.Driver, arguments.Launch.Seed);
         try

@@ -68,6 +68,9 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopHost host)
             if (_shownScene != Scenes.Loading)
             {
                 StartUpHeap.Release();
+
+                // Names in other scripts show only in what a player opens, and a read any sooner would slow the launch.
+                FallbackFonts.ReadAhead(host.Logger);
             }
         }
     }

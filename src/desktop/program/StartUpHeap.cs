@@ -8,8 +8,11 @@ namespace Plovandra.Desktop;
 /// </summary>
 internal static class StartUpHeap
 {
-    /// <summary>Well over what a launch allocates; past it the collector runs as usual.</summary>
-    private const long Bound = 200L * 1024 * 1024;
+    /// <summary>
+    /// A launch allocates about 110 MB up to the first frame of a level, whatever the window's size, and up to 150 MB
+    /// up to a fully built village's. Past the bound the collector runs as usual.
+    /// </summary>
+    private const long Bound = 160L * 1024 * 1024;
 
     public static void Hold()
     {
@@ -23,6 +26,10 @@ internal static class StartUpHeap
         }
     }
 
+    /// <summary>
+    /// Collects what start-up left, nearly all of it garbage, and gives the memory back. Left alone, the collector
+    /// would let play fill the rest of the bound first, and then keep it.
+    /// </summary>
     public static void Release()
     {
         if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
@@ -37,6 +44,9 @@ internal static class StartUpHeap
         catch (InvalidOperationException)
         {
             // The bound was passed, and the collector has already gone back to its usual ways.
+            return;
         }
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
 
@@ -7,16 +8,20 @@ namespace Plovandra.Engine;
 /// <summary>Finds, among the machine's fonts, a typeface for a character that the game's own font lacks.</summary>
 public sealed class FallbackFonts
 {
+    /// <summary>The start of the log's line for a read of the font folders that has finished.</summary>
+    public const string FoldersRead = "The font folders have been read";
+
     internal static readonly FallbackFonts Machine = new(ReadFolders);
 
     private static readonly string[] FontFiles = [".ttf", ".otf", ".ttc"];
 
     private readonly ConcurrentDictionary<(int Rune, int Weight), SKTypeface?> _found = new();
-    private readonly Func<IReadOnlyList<SKTypeface>> _readFolders;
+    private readonly ConcurrentDictionary<InstalledFont, Lazy<SKTypeface?>> _opened = new();
+    private readonly Func<IReadOnlyList<InstalledFont>> _readFolders;
     private readonly Lock _starting = new();
-    private Task<IReadOnlyList<SKTypeface>>? _installed;
+    private Task<IReadOnlyList<InstalledFont>>? _installed;
 
-    internal FallbackFonts(Func<IReadOnlyList<SKTypeface>> readFolders) => _readFolders = readFolders;
+    internal FallbackFonts(Func<IReadOnlyList<InstalledFont>> readFolders) => _readFolders = readFolders;
 
     /// <summary>
     /// Starts reading the font folders on a spare core, since a machine with many fonts takes a good part of a second
@@ -44,14 +49,11 @@ public sealed class FallbackFonts
 
     internal void StartReading(ILogger log) => Reading(log);
 
-    /// <summary>How far a typeface is from upright letters of normal width at the weight.</summary>
-    private static int Unlikeness(SKTypeface typeface, int weight) =>
-        Math.Abs(typeface.FontWeight - weight)
-        + (100 * Math.Abs(typeface.FontWidth - (int)SKFontStyleWidth.Normal))
-        + (typeface.FontSlant == SKFontStyleSlant.Upright ? 0 : 1000)
-        + (typeface.IsFixedPitch ? 500 : 0);
-
-    internal static List<SKTypeface> ReadFolders()
+    /// <summary>
+    /// Every face of the font folders, keeping of each file only what choosing it takes, since a typeface holds its
+    /// whole file in memory.
+    /// </summary>
+    internal static List<InstalledFont> ReadFolders()
     {
         var options = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
         return FontFolders()
@@ -59,8 +61,7 @@ public sealed class FallbackFonts
             .SelectMany(folder => Directory.EnumerateFiles(folder, "*", options))
             .Where(file => FontFiles.Contains(Path.GetExtension(file), StringComparer.OrdinalIgnoreCase))
             .Order(StringComparer.Ordinal)
-            .Select(file => SKTypeface.FromFile(file))
-            .OfType<SKTypeface>()
+            .SelectMany(InstalledFont.Read)
             .ToList();
     }
 
@@ -87,12 +88,20 @@ public sealed class FallbackFonts
     private SKTypeface? Match(int rune, int weight) =>
         SKFontManager.Default.MatchCharacter(
             null, new SKFontStyle(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright), null, rune)
-        ?? Installed().Where(typeface => Has(typeface, rune)).MinBy(typeface => Unlikeness(typeface, weight));
+        ?? Installed()
+            .Where(font => font.Has(rune))
+            .OrderBy(font => font.Unlikeness(weight))
+            .Select(Opened)
+            .FirstOrDefault(typeface => typeface is not null);
+
+    /// <summary>Each face is opened once, however many characters and threads ask for it.</summary>
+    private SKTypeface? Opened(InstalledFont font) =>
+        _opened.GetOrAdd(font, chosen => new Lazy<SKTypeface?>(chosen.Open)).Value;
 
     /// <summary>Waits for the read only where it has not finished; a read that nobody started begins here.</summary>
-    private IReadOnlyList<SKTypeface> Installed() => Reading(log: null).GetAwaiter().GetResult();
+    private IReadOnlyList<InstalledFont> Installed() => Reading(log: null).GetAwaiter().GetResult();
 
-    private Task<IReadOnlyList<SKTypeface>> Reading(ILogger? log)
+    private Task<IReadOnlyList<InstalledFont>> Reading(ILogger? log)
     {
         lock (_starting)
         {
@@ -101,11 +110,15 @@ public sealed class FallbackFonts
     }
 
     // A read that the first name started fails there, as anything else in drawing it would.
-    private IReadOnlyList<SKTypeface> Read(ILogger? log)
+    private IReadOnlyList<InstalledFont> Read(ILogger? log)
     {
         try
         {
-            return _readFolders();
+            var reading = Stopwatch.StartNew();
+            var fonts = _readFolders();
+            var milliseconds = reading.Elapsed.TotalMilliseconds;
+            log?.LogInformation(FoldersRead + ": {Faces} faces in {Milliseconds:0} ms.", fonts.Count, milliseconds);
+            return fonts;
         }
         catch (Exception failure) when (log is not null)
         {

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using SkiaSharp;
 
 namespace Plovandra.Tests;
 
@@ -57,6 +58,68 @@ public sealed class FallbackFontTests
         using var own = TextSprite.Font(Style);
         Assert.All(line.Runs, run => Assert.Equal(own.Typeface, run.Typeface));
         Assert.Equal(Enumerable.Range(0, 7), line.Runs.SelectMany(run => run.Clusters).Order());
+    }
+
+    [Fact]
+    public void Each_face_in_the_font_folders_is_known_by_the_style_and_the_characters_that_skia_finds_in_it()
+    {
+        var fonts = FallbackFonts.ReadFolders();
+
+        Assert.Contains(fonts, font => font.Has('王'));
+        Assert.Contains(fonts, font => font.Has('ل'));
+        Assert.Contains(fonts, font => font.Index > 0);
+        foreach (var font in fonts)
+        {
+            using var typeface = font.Open();
+            Assert.NotNull(typeface);
+            var skia = (typeface.FontWeight, typeface.FontWidth, typeface.FontSlant != SKFontStyleSlant.Upright,
+                typeface.IsFixedPitch);
+            Assert.Equal(skia, (font.Weight, font.Width, font.IsSlanted, font.IsFixedPitch));
+
+            // Every character would take too long; a stride that is prime meets every block.
+            using var skiaFont = new SKFont(typeface);
+            var differing = Enumerable.Range(0, 0x32000 / 7).Select(step => step * 7)
+                .Where(rune => skiaFont.ContainsGlyph(rune) != font.Has(rune));
+            Assert.Empty(differing);
+        }
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("Not a font at all, only some words in a file that is named like one.")]
+    public void A_font_file_that_is_gone_empty_or_no_font_has_no_faces(string? content)
+    {
+        var file = Path.Combine(Directory.CreateTempSubdirectory("plovandra-").FullName, "broken.ttf");
+        if (content is not null)
+        {
+            File.WriteAllText(file, content);
+        }
+
+        try
+        {
+            Assert.Empty(InstalledFont.Read(file));
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(400)]
+    [InlineData(700)]
+    public void A_character_takes_the_upright_face_of_normal_width_nearest_the_labels_weight(int weight)
+    {
+        var fonts = new FallbackFonts(FallbackFonts.ReadFolders);
+
+        var typeface = fonts.For('ل', weight);
+
+        Assert.NotNull(typeface);
+        Assert.Equal(
+            (weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, false),
+            (typeface.FontWeight, typeface.FontWidth, typeface.FontSlant, typeface.IsFixedPitch));
+        Assert.Same(typeface, fonts.For('ي', weight));
     }
 
     private static ShapedLine Shape(string text, FallbackFonts fonts)

@@ -11,7 +11,10 @@ public static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures frames, start-up and memory, and names what misses its target.")
+        const string Description =
+            "Measures frames, start-up and memory, the game's own from launch to the first level too, and names what "
+            + "misses its target.";
+        var command = new Command("bench", Description)
         {
             LaunchTimes.BareCommand(),
         };
@@ -41,6 +44,7 @@ public static class BenchCommand
 
         var bareLaunch = Report("bare_launch_ms", LaunchTimes.OfBareWindow());
         Report("launch_ms", LaunchTimes.OfGame(), target: 3 * bareLaunch);
+        Report("game_peak_mb", LaunchTimes.PeakOfGame(), target: 330);
 
         var (early, late) = bench.MemoryAfterSceneChanges(early: 20, late: 200);
         Report("early_memory_mb", early);

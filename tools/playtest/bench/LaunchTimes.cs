@@ -4,11 +4,18 @@ using Plovandra.Desktop;
 
 namespace Plovandra.Playtest;
 
-/// <summary>Times whole processes from their start, each the median of a few launches.</summary>
+/// <summary>
+/// Times whole processes from their start, and weighs the game at its fullest, each the median of a few launches.
+/// </summary>
 internal static class LaunchTimes
 {
     private const int Launches = 5;
+    private const int PeakLaunches = 3;
+    private const double Megabyte = 1024 * 1024;
     private const string Bare = "bare";
+
+    /// <summary>Long enough for the level's entrance and the first words of its tutorial.</summary>
+    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(3);
 
     /// <summary>The yardstick: a program that shows one empty frame and says so.</summary>
     public static Command BareCommand()
@@ -42,23 +49,54 @@ internal static class LaunchTimes
     /// <summary>The real program for a new player, up to its first frame of the level.</summary>
     public static double OfGame()
     {
-        var (timings, size) = (new Timings(), BenchCommand.WindowSize);
+        var timings = new Timings();
         for (var i = 0; i < Launches; i++)
         {
-            var data = Directory.CreateTempSubdirectory("plovandra-");
             timings.BeginLap();
-            using var game = Start(typeof(GameLoop), "--data-dir", data.FullName, "--size", $"{size.X}x{size.Y}");
-            AwaitLogLine(game, Path.Combine(data.FullName, "game.log"), GameLoop.Showing(Scenes.Level));
+            using var launch = NewPlayer();
             timings.EndLap();
 
             // A game that is played for even a moment leaves its start-up profile for the launches after it.
-            game.WaitForExit(i == 0 ? StartUpProfile.RecordedFor * 1.5 : TimeSpan.Zero);
-            game.Kill();
-            game.WaitForExit();
-            data.Delete(recursive: true);
+            launch.Game.WaitForExit(i == 0 ? StartUpProfile.RecordedFor * 1.5 : TimeSpan.Zero);
         }
 
         return timings.Median;
+    }
+
+    /// <summary>
+    /// The real program's own peak resident megabytes, from a new player's launch to the first level come to rest,
+    /// the median of a few launches.
+    /// </summary>
+    public static double PeakOfGame()
+    {
+        var peaks = new List<double>();
+        for (var i = 0; i < PeakLaunches; i++)
+        {
+            using var launch = NewPlayer();
+            launch.Game.WaitForExit(Rest);
+            launch.Game.Refresh();
+            peaks.Add(launch.Game.PeakWorkingSet64 / Megabyte);
+        }
+
+        return peaks.Order().ElementAt(peaks.Count / 2);
+    }
+
+    /// <summary>Launches the real program on a new data folder, and waits for its first frame of the level.</summary>
+    private static Launch NewPlayer()
+    {
+        var (data, size) = (Directory.CreateTempSubdirectory("plovandra-"), BenchCommand.WindowSize);
+        var game = Start(typeof(GameLoop), "--data-dir", data.FullName, "--size", $"{size.X}x{size.Y}");
+        var launch = new Launch(game, data);
+        try
+        {
+            AwaitLogLine(game, Path.Combine(data.FullName, "game.log"), GameLoop.Showing(Scenes.Level));
+            return launch;
+        }
+        catch
+        {
+            launch.Dispose();
+            throw;
+        }
     }
 
     private static void AwaitLogLine(Process game, string path, string line)
