@@ -33,6 +33,28 @@ public sealed partial class PurchaseTests
     }
 
     [Fact]
+    public void A_save_full_of_old_payments_still_knows_the_newest_one_when_the_store_delivers_it_again()
+    {
+        using var game = Playing.Village();
+        game.Run(() =>
+        {
+            for (var payment = 0; payment < GrantedPayments.Kept; payment++)
+            {
+                GrantedPayments.Add($"paid-long-ago-{payment}", isFirst: false);
+            }
+        });
+        PayForCoinPack(game);
+        var unconfirmed = game.ReadFile(TestStorePending);
+        game.Tap("Claim");
+        game.Settle();
+
+        WritePending(game, unconfirmed);
+        game.Relaunch();
+        AssertNothingMoreArrives(game);
+        AssertCoinPackPaidOnce(game);
+    }
+
+    [Fact]
     public void A_payment_that_a_save_of_the_last_version_held_as_unconfirmed_is_not_paid_again()
     {
         var game = new Player();
