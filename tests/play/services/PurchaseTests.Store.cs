@@ -74,11 +74,7 @@ public sealed partial class PurchaseTests
     public void A_payment_is_reported_once_and_only_when_its_goods_are_on_the_disk()
     {
         using var game = Playing.Village();
-        var paid = PaymentsReported(game);
-        PayForCoinPack(game);
-        game.Disk.IsFull = true;
-        game.Tap("Claim");
-        game.Settle();
+        var paid = ClaimCoinPackOnAFullDisk(game);
         Assert.Empty(paid);
 
         game.Disk.IsFull = false;

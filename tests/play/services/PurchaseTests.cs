@@ -132,11 +132,7 @@ public sealed partial class PurchaseTests
     public void On_a_full_disk_a_payment_is_granted_once_however_often_its_product_is_tapped_and_the_next_one_is_new()
     {
         using var game = Playing.Village();
-        var paid = PaymentsReported(game);
-        PayForCoinPack(game);
-        game.Disk.IsFull = true;
-        game.Tap("Claim");
-        game.Settle();
+        var paid = ClaimCoinPackOnAFullDisk(game);
         for (var tap = 0; tap < 2; tap++)
         {
             TapCoinPackInVillage(game);
@@ -320,6 +316,17 @@ public sealed partial class PurchaseTests
         var reports = new AnalyticsEvents();
         KelvaneAnalyticsManager.Required.AnalyticProviders.Add(reports);
         return reports.Payments;
+    }
+
+    /// <summary>Pays for the coin pack and claims it on a full disk, and lists what is reported from then on.</summary>
+    private static List<string> ClaimCoinPackOnAFullDisk(Player game)
+    {
+        var paid = PaymentsReported(game);
+        PayForCoinPack(game);
+        game.Disk.IsFull = true;
+        game.Tap("Claim");
+        game.Settle();
+        return paid;
     }
 
     private static void PayForCoinPack(Player game)
