@@ -25,23 +25,31 @@ public sealed class LifeCycleTests : EngineFixture
     public void A_prepared_scene_is_built_on_another_thread_and_only_the_next_load_of_it_takes_it()
     {
         var builders = new List<int>();
+        var builds = 0;
         World.AddScene("one", root =>
         {
-            builders.Add(Environment.CurrentManagedThreadId);
+            lock (builders)
+            {
+                builders.Add(Environment.CurrentManagedThreadId);
+            }
+
+            Interlocked.Increment(ref builds);
             root.Add(new Node()).Attach(new Witness("a", Heard));
         });
         World.AddScene("two", _ => { });
 
         // A test's thread would run the build itself on waiting for it, where the game's frame thread cannot.
         World.PrepareScene("one");
-        Assert.True(SpinWait.SpinUntil(() => builders.Count == 1, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref builds) == 1, TimeSpan.FromSeconds(10)));
         World.LoadScene("one");
         Step();
         Assert.Equal(["a created", "a started"], Heard);
         Assert.NotEqual(Environment.CurrentManagedThreadId, builders.Single());
 
-        // A scene prepared and then passed over is built afresh when it does come.
+        // A scene prepared and then passed over is built afresh when it does come. The passed-over build is let finish
+        // first, or it could come last and be taken for the fresh one.
         World.PrepareScene("one");
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref builds) == 2, TimeSpan.FromSeconds(10)));
         World.LoadScene("two");
         Step();
         World.LoadScene("one");
