@@ -13,12 +13,23 @@ public sealed class MemoryStorage : IStorage
     /// <summary>Files whose writes fail as on a full disk while the others are written, as when they lie on another.</summary>
     public ISet<string> Refused { get; } = new HashSet<string>();
 
+    /// <summary>While set, how many more writes reach the disk before it is full, as when it fills or the game dies.</summary>
+    public int? WritesLeft { get; set; }
+
     public bool IsInstant => true;
 
     public byte[]? Read(string name) => Files.GetValueOrDefault(name);
 
-    public void Write(string name, byte[] bytes) =>
-        Files[name] = IsFull || Refused.Contains(name) ? throw new IOException("No space left on device") : bytes;
+    public void Write(string name, byte[] bytes)
+    {
+        if (IsFull || Refused.Contains(name) || WritesLeft <= 0)
+        {
+            throw new IOException("No space left on device");
+        }
+
+        WritesLeft--;
+        Files[name] = bytes;
+    }
 
     public long Append(string name, byte[] bytes)
     {

@@ -163,7 +163,7 @@ public sealed partial class MainManager
 
                 // Only a purchase made for moves brings the offer of moves back.
                 ClaimOfferRewards(offer.Rewards, start, offersMovesAgain: offer.IsAsked);
-                Store?.Confirm(offer.Product);
+                Store?.Confirm([offer.Product]);
             }
         }
     }
@@ -197,8 +197,9 @@ public sealed partial class MainManager
             PaidGoods.Note(offer.Rewards);
         }
 
+        // One write for them all, which names every payment beside its goods.
         StorageManager.SaveGame();
-        _unclaimedOffers.ForEach(offer => Store?.Confirm(offer.Product));
+        Store?.Confirm([.. _unclaimedOffers.Select(offer => offer.Product)]);
         _unclaimedOffers.Clear();
     }
 

@@ -38,10 +38,9 @@ public sealed partial class PurchaseTests
         using var game = Playing.Village();
         game.Run(() =>
         {
-            for (var payment = 0; payment < GrantedPayments.Kept; payment++)
-            {
-                GrantedPayments.Add($"paid-long-ago-{payment}", isFirst: false);
-            }
+            var old = Enumerable.Range(0, GrantedPayments.Kept).Select(payment => ($"paid-long-ago-{payment}", false)).ToList();
+            GrantedPayments.Add(old);
+            GrantedPayments.MarkConfirmed([.. old.Select(payment => payment.Item1)]);
         });
         PayForCoinPack(game);
         var unconfirmed = game.ReadFile(TestStorePending);

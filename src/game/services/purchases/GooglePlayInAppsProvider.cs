@@ -8,14 +8,8 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
 
     private readonly Dictionary<string, Action> _onSucess = [];
 
-    // Handed to the game in this run, but their goods are not yet in a saved record.
-    private readonly List<StorePurchase> _granted = [];
-
-    // Their goods are saved, but perhaps not yet on the disk.
-    private readonly List<StorePurchase> _toConfirm = [];
-
-    // Noted as reported, and reported once that note is on the disk.
-    private readonly List<StorePurchase> _toReport = [];
+    // Every payment delivered in this run that the store has not yet been told to forget, oldest first.
+    private readonly List<Payment> _payments = [];
     private IStoreController? _controller;
 
     public bool IsInitialized() => _controller is not null;
@@ -62,29 +56,36 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
         Log.Info($"OnInitializeFailed: FAIL. Reason: {reason} {message}");
 
     /// <summary>
-    /// The goods of a granted purchase of the product are in the record and saved. Once that save is on the disk, the
-    /// payment is reported and the store may forget it; until then it stays pending, and the store delivers it again.
+    /// The goods of granted purchases of these products, one for each mention, are in the record and saved. Their
+    /// payments are noted in the same write, which is made at once; once it is on the disk, the payments are reported
+    /// and the store may forget them. Until then they stay pending, and the store delivers them again.
     /// </summary>
-    public void Confirm(InApsTypes name)
+    public void Confirm(IReadOnlyList<InApsTypes> names)
     {
-        var index = _granted.FindIndex(purchase => purchase.Product.Id == InApsIds.InAps[name]);
-        if (index < 0)
+        var record = StorageManager.GameDataMain;
+        List<(string TransactionId, bool IsFirst)> saved = [];
+        foreach (var name in names)
+        {
+            if (_payments.Find(payment => payment.Stage == Stage.Claiming && payment.ProductId == InApsIds.InAps[name])
+                is { } payment)
+            {
+                payment.Stage = Stage.Saved;
+                saved.Add((payment.Purchase.TransactionId, !record.IsFirstPaymentLogged));
+                record.IsFirstPaymentLogged = true;
+            }
+        }
+
+        if (saved.Count == 0)
         {
             return;
         }
 
-        var purchase = _granted[index];
-        _granted.RemoveAt(index);
-        var record = StorageManager.GameDataMain;
-        var isFirstPayment = !record.IsFirstPaymentLogged;
-        if (isFirstPayment)
+        if (saved[0].IsFirst)
         {
-            record.IsFirstPaymentLogged = true;
             StorageManager.SaveGame();
         }
 
-        GrantedPayments.Add(purchase.TransactionId, isFirstPayment);
-        _toConfirm.Add(purchase);
+        GrantedPayments.Add(saved);
         World.Current.Preferences.Flush();
         ConfirmWritten();
     }
@@ -96,54 +97,63 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
     public void ConfirmWritten()
     {
         var preferences = World.Current.Preferences;
-        if (_toConfirm.Count == 0 || _controller is not { } controller || !preferences.IsWritten)
+        if (!_payments.Exists(payment => payment.Stage != Stage.Claiming) || _controller is not { } controller
+            || !preferences.IsWritten)
         {
             return;
         }
 
-        foreach (var purchase in _toConfirm.Where(purchase => GrantedPayments.IsUnreported(purchase.TransactionId)))
+        var saved = _payments.Where(payment => payment.Stage == Stage.Saved).ToList();
+        var noted = GrantedPayments.MarkReported([.. saved.Select(payment => payment.Purchase.TransactionId)])
+            .ToDictionary(payment => payment.TransactionId, payment => payment.IsFirst);
+        foreach (var payment in saved)
         {
-            GrantedPayments.MarkReported(purchase.TransactionId);
-            _toReport.Add(purchase);
+            // One that is already noted was reported in an earlier run.
+            payment.Stage = noted.ContainsKey(payment.Purchase.TransactionId) ? Stage.Reporting : Stage.Reported;
+            payment.IsFirst = noted.GetValueOrDefault(payment.Purchase.TransactionId);
         }
 
-        if (_toReport.Count > 0)
+        if (_payments.Exists(payment => payment.Stage == Stage.Reporting))
         {
             preferences.Flush();
             if (!preferences.IsWritten)
             {
                 return;
             }
-
-            _toReport.ForEach(ReportPayment);
-            _toReport.Clear();
         }
 
-        _toConfirm.ForEach(controller.ConfirmPendingPurchase);
-        _toConfirm.Clear();
+        var done = _payments.Where(payment => payment.Stage is Stage.Reporting or Stage.Reported).ToHashSet();
+        _payments.RemoveAll(done.Contains);
+        foreach (var payment in done)
+        {
+            if (payment.Stage == Stage.Reporting)
+            {
+                Report(payment);
+            }
+
+            controller.ConfirmPendingPurchase(payment.Purchase);
+        }
+
+        GrantedPayments.MarkConfirmed([.. done.Select(payment => payment.Purchase.TransactionId)]);
     }
 
     public PurchaseResult ProcessPurchase(StorePurchase purchase)
     {
         var product = purchase.Product;
         Log.Info($"ProcessPurchase: PASS. Product: {product.Id}");
-        if (GrantedPayments.Holds(purchase.TransactionId))
+        if (_payments.Exists(payment => payment.Purchase == purchase))
         {
-            // Paid out already, in this run or an earlier one: it only waits for the store to hear so.
+            // The same payment once more, while its goods wait to be claimed or to reach the disk.
             _onSucess.Remove(product.Id);
-            if (!_toConfirm.Contains(purchase))
-            {
-                _toConfirm.Add(purchase);
-            }
-
-            ConfirmWritten();
             return PurchaseResult.Pending;
         }
 
-        if (_granted.Contains(purchase))
+        if (GrantedPayments.Holds(purchase.TransactionId))
         {
-            // The same payment once more, while its goods wait to be claimed.
+            // Paid out already, in an earlier run: it only waits for the store to hear so.
             _onSucess.Remove(product.Id);
+            _payments.Add(new Payment(purchase) { Stage = Stage.Saved });
+            ConfirmWritten();
             return PurchaseResult.Pending;
         }
 
@@ -156,7 +166,7 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
             return PurchaseResult.Pending;
         }
 
-        _granted.Add(purchase);
+        _payments.Add(new Payment(purchase));
         Log.Guard(grant);
         return PurchaseResult.Pending;
     }
@@ -178,15 +188,42 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
         .Select(entry => MainManager.Instance?.GrantUnasked(entry.Key))
         .FirstOrDefault();
 
-    private static void ReportPayment(StorePurchase purchase)
+    private static void Report(Payment payment)
     {
         var analytics = KelvaneAnalyticsManager.Required;
-        var product = purchase.Product;
+        var product = payment.Purchase.Product;
         analytics.SendCustomEvent(
             "af_purchase", new() { ["af_currency"] = product.CurrencyCode, ["af_revenue"] = product.Price }, false);
-        if (GrantedPayments.IsFirst(purchase.TransactionId))
+        if (payment.IsFirst)
         {
             analytics.SendCustomEvent("unique_pu", [], false);
         }
+    }
+
+    /// <summary>Where a payment is on its way from the store's delivery to the store's forgetting it.</summary>
+    private enum Stage
+    {
+        /// <summary>Handed to the game, whose player has not yet claimed its goods.</summary>
+        Claiming,
+
+        /// <summary>Its goods and its note in the ledger are saved, perhaps not yet on the disk.</summary>
+        Saved,
+
+        /// <summary>Noted as reported, and to be reported once that note is on the disk.</summary>
+        Reporting,
+
+        /// <summary>Reported, in this run or an earlier one; the store is yet to hear of it.</summary>
+        Reported,
+    }
+
+    private sealed class Payment(StorePurchase purchase)
+    {
+        public StorePurchase Purchase => purchase;
+
+        public string ProductId => purchase.Product.Id;
+
+        public Stage Stage { get; set; }
+
+        public bool IsFirst { get; set; }
     }
 }

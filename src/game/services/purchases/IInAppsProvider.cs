@@ -9,6 +9,9 @@ public interface IInAppsProvider
 
     void Buy(InApsTypes name, Action onSuccess);
 
-    /// <summary>The goods of a purchase are in a saved record, so the store may forget it.</summary>
-    void Confirm(InApsTypes name);
+    /// <summary>
+    /// The goods of purchases of these products, one for each mention, are in a saved record, so the store may forget
+    /// them.
+    /// </summary>
+    void Confirm(IReadOnlyList<InApsTypes> names);
 }
