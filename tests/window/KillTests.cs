@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Xunit.Abstractions;
 
 namespace Plovandra.Tests;
@@ -13,6 +14,8 @@ public sealed class KillTests(ITestOutputHelper output) : IClassFixture<VirtualD
     private const string Backup = "prefs.json.bak";
     private const string Entry = "Life -1";
     private const int PlentyOfLives = 100_000;
+
+    private const int QuitMilliseconds = 50;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
@@ -62,6 +65,40 @@ public sealed class KillTests(ITestOutputHelper output) : IClassFixture<VirtualD
         last.Close();
         Assert.Equal(lives, saver.Stored.HealthCount);
         output.WriteLine($"Kills: {string.Join(", ", landings.CountBy(landing => landing))}");
+    }
+
+    [Fact]
+    public void Payments_unclaimed_at_a_quit_are_each_granted_once_however_soon_the_quit_is_killed()
+    {
+        const string pending = "test-store-pending.txt";
+        const int paymentsAtQuit = 2;
+        var coinPack = Player.Shipped.ShopOffers.ResourceOffers.Single(pack => pack.Type == InApsTypes.Coins).ResourceCount;
+        var saver = _data.OnDisk();
+        saver.Store(saver.NewRecord(Playing.Veteran));
+
+        for (var kill = 0; kill < Kills; kill++)
+        {
+            var paid = Enumerable.Range(0, paymentsAtQuit).Select(payment => $"{InApsIds.Coins} paid-{kill}-{payment}");
+            File.WriteAllText(_data[pending], string.Join('\n', paid));
+            using (var game = RealGame.Start(_data, Scenes.Village))
+            {
+                game.WaitUntil(() => Regex.Count(game.Read("game.log"), "ProcessPurchase: PASS") == paymentsAtQuit);
+                game.Signal("TERM");
+
+                // A quit takes a few milliseconds, and the early ones are favoured, when the goods are written.
+                SpinFor(TimeSpan.FromMilliseconds(QuitMilliseconds * Math.Pow(Random.Shared.NextDouble(), 2)));
+            }
+
+            // Whatever the store still holds comes by itself, and the next quit grants it.
+            using (var next = RealGame.Start(_data, Scenes.Village))
+            {
+                RealGame.AwaitRest();
+                next.Close();
+            }
+
+            Assert.Equal((kill + 1) * paymentsAtQuit * coinPack, saver.Stored.GetResource(ResourceType.Coins));
+            Assert.Equal("", File.ReadAllText(_data[pending]));
+        }
     }
 
     private static (Vector2 Tab, Vector2 Entry) FindPanel() =>
