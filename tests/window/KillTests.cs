@@ -6,7 +6,8 @@ using Xunit.Abstractions;
 namespace Plovandra.Tests;
 
 /// <summary>
-/// The development panel's "Life -1" saves, so the lives number the records. Set PLOVANDRA_KILLS for a longer run.
+/// Kills the real program while it saves. The development panel's "Life -1" saves, so the lives number the records.
+/// Set PLOVANDRA_KILLS for a longer run.
 /// </summary>
 public sealed class KillTests(ITestOutputHelper output) : IClassFixture<VirtualDisplay>, IDisposable
 {
