@@ -13,9 +13,13 @@ public sealed class MemoryStorage : IStorage
     /// <summary>Files whose writes fail as on a full disk while the others are written, as when they lie on another.</summary>
     public ISet<string> Refused { get; } = new HashSet<string>();
 
+    /// <summary>Files whose reads fail, as when the player may not read them.</summary>
+    public ISet<string> Unreadable { get; } = new HashSet<string>();
+
     public bool IsInstant => true;
 
-    public byte[]? Read(string name) => Files.GetValueOrDefault(name);
+    public byte[]? Read(string name) =>
+        Unreadable.Contains(name) ? throw new IOException("Permission denied") : Files.GetValueOrDefault(name);
 
     public void Write(string name, byte[] bytes) =>
         Files[name] = IsFull || Refused.Contains(name) ? throw new IOException("No space left on device") : bytes;

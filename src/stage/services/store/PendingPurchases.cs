@@ -16,6 +16,11 @@ internal sealed class PendingPurchases
 
     private static IStorage Storage => World.Current.Host.Storage;
 
+    /// <summary>
+    /// Whether the list on the disk is known. Until it is, nothing is written over it, since what it holds was paid for.
+    /// </summary>
+    public bool IsRead { get; private set; }
+
     public IEnumerable<(string ProductId, string TransactionId)> All =>
         _lines.Select(line => line.Payment).OfType<(string, string)>();
 
@@ -23,8 +28,11 @@ internal sealed class PendingPurchases
     public string? Of(string productId) =>
         All.Where(payment => payment.ProductId == productId).Select(payment => payment.TransactionId).FirstOrDefault();
 
-    /// <summary>Reads the list; a line that names none of the products is logged and kept, and delivers nothing.</summary>
-    public void Load(IReadOnlyCollection<string> products) => Try(() =>
+    /// <summary>
+    /// Reads the list, and says whether it could. A line that names none of the products is logged and kept, and
+    /// delivers nothing.
+    /// </summary>
+    public bool Load(IReadOnlyCollection<string> products) => IsRead = Try(() =>
     {
         var text = Encoding.UTF8.GetString(Storage.Read(FileName) ?? []);
         _lines = [.. text.Split('\n').Select(line => line.TrimEnd('\r')).Where(line => line.Length > 0)
@@ -66,7 +74,7 @@ internal sealed class PendingPurchases
             _ => null,
         };
 
-    private bool Save() => Try(() =>
+    private bool Save() => IsRead && Try(() =>
         Storage.Write(FileName, Encoding.UTF8.GetBytes(string.Join('\n', _lines.Select(line => line.Text)))));
 
     private static bool Try(Action useDisk)

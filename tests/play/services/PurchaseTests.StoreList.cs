@@ -1,0 +1,39 @@
+namespace Plovandra.Tests;
+
+// The store's list of payments as the player's disk hands it over: now and then unreadable, begun with a mark that
+// an editor put there, or holding bytes that are no text. Whatever it holds is neither lost nor changed.
+public sealed partial class PurchaseTests
+{
+    [Fact]
+    public void While_the_store_s_list_cannot_be_read_Buy_is_refused_and_its_payment_arrives_at_the_first_Buy_that_reads_it()
+    {
+        var game = new Player();
+        using var _ = game;
+        WritePending(game, $"{InApsIds.Bundle1} paid-before");
+        var kept = game.Disk.Files[TestStorePending];
+        game.Disk.Unreadable.Add(TestStorePending);
+        game.Start(game.NewRecord(Playing.Veteran));
+        AssertNothingMoreArrives(game);
+
+        TapCoinPackInVillage(game);
+        game.Tap("Buy");
+        game.Wait(2f);
+        Assert.Contains($"OnPurchaseFailed: FAIL. Reason: {TestStore.CannotKeepPayment} ", game.LogLines);
+        Assert.Null(game.Find<OfferRewardDialog>());
+        Assert.Equal(kept, game.Disk.Files[TestStorePending]);
+        Assert.Empty(game.Events("af_purchase"));
+
+        // The payment that was there all along comes as one left by a crash does, once the shop is closed.
+        game.Disk.Unreadable.Clear();
+        PayAndClaim(game, TapCoinPack);
+        game.Run(() => MetaTabsPanel.Required.OpenRule());
+        game.WaitFor<OfferRewardDialog>();
+        game.Tap("Claim");
+        game.Settle();
+        game.Relaunch();
+        AssertNothingMoreArrives(game);
+        AssertOwns(game.Record, Goods(CoinPack), Bundle1);
+        Assert.Equal(2, game.Events("af_purchase").Count);
+        Assert.Equal("", game.ReadFile(TestStorePending));
+    }
+}
