@@ -36,4 +36,23 @@ public sealed partial class PurchaseTests
         Assert.Equal(2, game.Events("af_purchase").Count);
         Assert.Equal("", game.ReadFile(TestStorePending));
     }
+
+    [Fact]
+    public void A_save_and_a_store_list_that_begin_with_a_byte_order_mark_are_read_from_their_first_line_on()
+    {
+        var game = new Player();
+        using var _ = game;
+        game.Store(game.NewRecord(Playing.Veteran));
+        game.Rewrite("prefs.json", text => $"\uFEFF{text}");
+        WritePending(game, $"\uFEFF{InApsIds.Coins} paid-before\n");
+        game.Start();
+        Assert.Equal(Playing.Veteran, game.Record.CurMaxLevel);
+        game.WaitFor<OfferRewardDialog>();
+        game.Tap("Claim");
+        game.Settle();
+        game.Relaunch();
+
+        AssertNothingMoreArrives(game);
+        AssertCoinPackPaidOnce(game);
+    }
 }

@@ -34,7 +34,7 @@ internal sealed class PendingPurchases
     /// </summary>
     public bool Load(IReadOnlyCollection<string> products) => IsRead = Try(() =>
     {
-        var text = Encoding.UTF8.GetString(Storage.Read(FileName) ?? []);
+        var text = Encoding.UTF8.GetString(ByteOrderMark.Skip(Storage.Read(FileName) ?? []));
         _lines = [.. text.Split('\n').Select(line => line.TrimEnd('\r')).Where(line => line.Length > 0)
             .Select(line => (line, Read(line, products)))];
         foreach (var (line, _) in _lines.Where(line => line.Payment is null))
