@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Plovandra.Tests;
 
 // The store's list of payments as the player's disk hands it over: now and then unreadable, begun with a mark that
@@ -54,5 +56,22 @@ public sealed partial class PurchaseTests
 
         AssertNothingMoreArrives(game);
         AssertCoinPackPaidOnce(game);
+    }
+
+    [Fact]
+    public void A_line_that_is_no_text_is_written_back_byte_for_byte_when_the_payment_beside_it_is_confirmed()
+    {
+        var game = new Player();
+        using var _ = game;
+        byte[] foreign = [.. "receipt "u8, 0xE9, 0xFF, 0x80];
+        game.Disk.Files[TestStorePending] = [.. foreign, .. Encoding.UTF8.GetBytes($"\n{InApsIds.Coins} paid-before")];
+        game.Start(game.NewRecord(Playing.Veteran));
+        game.Tap("Claim");
+        game.Settle();
+        game.Relaunch();
+
+        AssertNothingMoreArrives(game);
+        Assert.Equal(CoinPack.ResourceCount, game.Record.GetResource(ResourceType.Coins));
+        Assert.Equal(foreign, game.Disk.Files[TestStorePending]);
     }
 }
