@@ -6,6 +6,10 @@ public sealed class DataFolderTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
 
+    // Files, folders and links alike, since a write that fails must leave none of them.
+    private IEnumerable<string> Entries =>
+        Directory.EnumerateFileSystemEntries(_folder.Root).Select(Path.GetFileName).Order()!;
+
     public void Dispose() => _folder.Dispose();
 
     [Fact]
@@ -24,7 +28,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_the_disk_cannot_take_leaves_the_old_file()
+    public void A_write_that_the_disk_cannot_take_leaves_the_old_file_and_nothing_beside_it()
     {
         var storage = new DiskStorage(_folder.Root);
         storage.Write("save", [1]);
@@ -32,6 +36,18 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Throws<IOException>(() => storage.Write("save", [2]));
         Assert.Equal([1], storage.Read("save"));
+        Assert.Equal(["save"], Entries);
+    }
+
+    [Fact]
+    public void A_write_that_cannot_take_the_place_of_a_folder_leaves_the_folder_and_nothing_beside_it()
+    {
+        var storage = new DiskStorage(_folder.Root);
+        Directory.CreateDirectory(_folder["prefs.json"]);
+
+        Assert.Throws<IOException>(() => storage.Write("prefs.json", [1]));
+        Assert.Equal(["prefs.json"], Entries);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(_folder["prefs.json"]));
     }
 
     [Fact]

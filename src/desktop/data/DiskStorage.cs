@@ -24,13 +24,23 @@ internal sealed class DiskStorage(string folder) : IStorage
     public void Write(string name, byte[] bytes) => Change(name, path =>
     {
         var temporary = $"{path}.tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        var file = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            using (file)
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            Forget(temporary);
+            throw;
         }
 
-        File.Move(temporary, path, overwrite: true);
         return bytes.Length;
     });
 
@@ -40,6 +50,18 @@ internal sealed class DiskStorage(string folder) : IStorage
         file.Write(bytes);
         return file.Length;
     });
+
+    // The failure that made the temporary file useless is the one to report, not one in removing it.
+    private static void Forget(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
 
     private long Change(string name, Func<string, long> change)
     {

@@ -16,9 +16,13 @@ public sealed class MemoryStorage : IStorage
     /// <summary>While set, how many more writes reach the disk before it is full, as when it fills or the game dies.</summary>
     public int? WritesLeft { get; set; }
 
+    /// <summary>Files whose reads fail, as when the player may not read them.</summary>
+    public ISet<string> Unreadable { get; } = new HashSet<string>();
+
     public bool IsInstant => true;
 
-    public byte[]? Read(string name) => Files.GetValueOrDefault(name);
+    public byte[]? Read(string name) =>
+        Unreadable.Contains(name) ? throw new IOException("Permission denied") : Files.GetValueOrDefault(name);
 
     public void Write(string name, byte[] bytes)
     {

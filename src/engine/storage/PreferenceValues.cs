@@ -26,9 +26,7 @@ public class PreferenceValues
 
     internal static PreferenceValues Parse(ReadOnlySpan<byte> json)
     {
-        // Some text editors put a byte order mark in front.
-        json = json.StartsWith("\uFEFF"u8) ? json["\uFEFF"u8.Length..] : json;
-        var elements = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json, Options)
+        var elements = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(ByteOrderMark.Skip(json), Options)
             ?? throw new InvalidDataException("It is not a JSON object.");
         return new PreferenceValues(elements.ToDictionary(entry => entry.Key, entry => ValueOf(entry.Value)));
     }

@@ -10,11 +10,19 @@ internal sealed class PendingPurchases
 {
     private const string FileName = "test-store-pending.txt";
 
+    // A line that is not UTF-8 was written by somebody else, and is kept as it is rather than mended.
+    private static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     // Oldest first, so that the store delivers them in the order in which they were paid. A line that cannot be read
-    // stays as it was, with no payment.
-    private List<(string Text, (string ProductId, string TransactionId)? Payment)> _lines = [];
+    // stays as it was, byte for byte, with no payment.
+    private List<(byte[] Bytes, (string ProductId, string TransactionId)? Payment)> _lines = [];
 
     private static IStorage Storage => World.Current.Host.Storage;
+
+    /// <summary>
+    /// Whether the list on the disk is known. Until it is, nothing is written over it, since what it holds was paid for.
+    /// </summary>
+    public bool IsRead { get; private set; }
 
     public IEnumerable<(string ProductId, string TransactionId)> All =>
         _lines.Select(line => line.Payment).OfType<(string, string)>();
@@ -23,22 +31,35 @@ internal sealed class PendingPurchases
     public string? Of(string productId) =>
         All.Where(payment => payment.ProductId == productId).Select(payment => payment.TransactionId).FirstOrDefault();
 
-    /// <summary>Reads the list; a line that names none of the products is logged and kept, and delivers nothing.</summary>
-    public void Load(IReadOnlyCollection<string> products) => Try(() =>
+    /// <summary>
+    /// Reads the list, and says whether it could. A line that names none of the products is logged and kept, and
+    /// delivers nothing.
+    /// </summary>
+    public bool Load(IReadOnlyCollection<string> products) => IsRead = Try(() =>
     {
-        var text = Encoding.UTF8.GetString(Storage.Read(FileName) ?? []);
-        _lines = [.. text.Split('\n').Select(line => line.TrimEnd('\r')).Where(line => line.Length > 0)
-            .Select(line => (line, Read(line, products)))];
+        var file = ByteOrderMark.Skip(Storage.Read(FileName) ?? []);
+        var lines = new List<(byte[], (string, string)?)>();
+        foreach (var range in file.Split((byte)'\n'))
+        {
+            var line = file[range].TrimEnd((byte)'\r');
+            if (!line.IsEmpty)
+            {
+                lines.Add((line.ToArray(), Read(line, products)));
+            }
+        }
+
+        _lines = lines;
         foreach (var (line, _) in _lines.Where(line => line.Payment is null))
         {
-            Log.Warning($"The test store cannot read the line \"{line}\" of {FileName}, and leaves it as it is.");
+            var text = Encoding.UTF8.GetString(line);
+            Log.Warning($"The test store cannot read the line \"{text}\" of {FileName}, and leaves it as it is.");
         }
     });
 
     /// <summary>Adds a payment, and says whether the list that keeps it could be written.</summary>
     public bool Add(string productId, string transactionId)
     {
-        var line = ($"{productId} {transactionId}", ((string, string)?)(productId, transactionId));
+        var line = (Encoding.UTF8.GetBytes($"{productId} {transactionId}"), ((string, string)?)(productId, transactionId));
         _lines.Add(line);
         if (Save())
         {
@@ -58,16 +79,30 @@ internal sealed class PendingPurchases
     }
 
     // A list from before payments had transactions names only the product, which then stands for its transaction.
-    private static (string, string)? Read(string line, IReadOnlyCollection<string> products) =>
-        line.Split(' ', 2) switch
+    private static (string, string)? Read(ReadOnlySpan<byte> bytes, IReadOnlyCollection<string> products)
+    {
+        string line;
+        try
+        {
+            line = Strict.GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
+        }
+
+        return line.Split(' ', 2) switch
         {
             [var product, var transaction] when products.Contains(product) => (product, transaction),
             [var product] when products.Contains(product) => (product, product),
             _ => null,
         };
+    }
 
-    private bool Save() => Try(() =>
-        Storage.Write(FileName, Encoding.UTF8.GetBytes(string.Join('\n', _lines.Select(line => line.Text)))));
+    private bool Save() => IsRead && Try(() => Storage.Write(FileName, Joined()));
+
+    private byte[] Joined() =>
+        [.. _lines.SelectMany((line, index) => index == 0 ? line.Bytes : line.Bytes.Prepend((byte)'\n'))];
 
     private static bool Try(Action useDisk)
     {

@@ -8,6 +8,7 @@ public sealed class TestStore(ServiceMood mood, IReadOnlyDictionary<string, Stor
 
     private readonly PendingPurchases _pending = new();
     private IStoreListener? _listener;
+    private IReadOnlyCollection<string> _products = [];
     private bool _isBusy;
 
     public void Initialize(IReadOnlyList<string> consumableIds, IStoreListener listener) => mood.Answer(() =>
@@ -19,14 +20,10 @@ public sealed class TestStore(ServiceMood mood, IReadOnlyDictionary<string, Stor
         }
 
         _listener = listener;
-        _pending.Load([.. consumableIds.Where(listings.ContainsKey)]);
+        _products = [.. consumableIds.Where(listings.ContainsKey)];
+        _pending.Load(_products);
         listener.OnInitialized(this);
-
-        // As a real store does, it hands over at its start what was paid for and never confirmed.
-        foreach (var (productId, transactionId) in _pending.All.ToList())
-        {
-            Deliver(new StorePurchase(listings[productId].Product, transactionId));
-        }
+        DeliverPending();
     });
 
     public StoreProduct? Find(string productId) => listings.GetValueOrDefault(productId)?.Product;
@@ -40,12 +37,18 @@ public sealed class TestStore(ServiceMood mood, IReadOnlyDictionary<string, Stor
         }
 
         _isBusy = true;
+        var isReadLate = IsReadLate();
         if (_pending.Of(product.Id) is { } transactionId)
         {
-            AnswerWith(() => Deliver(new StorePurchase(product, transactionId)));
+            AnswerWith(isReadLate ? DeliverPending : () => Deliver(new StorePurchase(product, transactionId)));
         }
         else
         {
+            if (isReadLate)
+            {
+                mood.Answer(DeliverPending);
+            }
+
             ShowSheet(listings[product.Id]);
         }
     }
@@ -93,6 +96,19 @@ public sealed class TestStore(ServiceMood mood, IReadOnlyDictionary<string, Stor
 
     // The clock keeps it apart from the payments of earlier runs, whose identifiers came from the same seed.
     private static string NewTransactionId() => $"{Time.DeviceNow.Ticks:x}-{Rng.NewId():N}";
+
+    // A list that could not be read is tried again at every request, since what it holds is owed to the player, and
+    // handed over as at the start once it can be read.
+    private bool IsReadLate() => !_pending.IsRead && _pending.Load(_products);
+
+    // As a real store does, it hands over at its start what was paid for and never confirmed.
+    private void DeliverPending()
+    {
+        foreach (var (productId, transactionId) in _pending.All.ToList())
+        {
+            Deliver(new StorePurchase(listings[productId].Product, transactionId));
+        }
+    }
 
     private void Deliver(StorePurchase purchase)
     {
