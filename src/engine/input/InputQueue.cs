@@ -17,6 +17,9 @@ public sealed class InputQueue
     /// <summary>In virtual pixels.</summary>
     private const float DoubleClickDistance = 20f;
 
+    /// <summary>The presses after a click that a triple click has: a press beyond them is a player tapping on.</summary>
+    private const int MostHeldBack = 2;
+
     private readonly Queue<(Vector2 Pixel, bool? IsDown)> _pointerEvents = [];
     private readonly Queue<Action> _otherEvents = [];
     private readonly PointerRouter _router = new();
@@ -25,8 +28,11 @@ public sealed class InputQueue
     private bool _isOverKnown;
     private (Vector2 At, double Time, Node? Button) _press;
 
-    /// <summary>The click that a quick press at its place may be the rest of, as long as presses keep coming.</summary>
-    private (Vector2 At, double Time, Node Button)? _click;
+    /// <summary>
+    /// The click that a quick press at its place may be the rest of, as long as presses keep coming, with the time of
+    /// the last of them and how many have been held back.
+    /// </summary>
+    private (Vector2 At, double Time, Node Button, int HeldBack)? _click;
 
     /// <summary>A press that is the rest of a double click unless the pointer leaves the slop before its release.</summary>
     private bool _isWithheld;
@@ -142,12 +148,14 @@ public sealed class InputQueue
     /// <summary>
     /// A press at the place of a click on a button, within a double click's time of the last press, is the rest of a
     /// double or triple click on that button, made before the player could see what the click did. When something else
-    /// has taken the button's place, the press goes nowhere, and its release with it.
+    /// has taken the button's place, the press goes nowhere, and its release with it. A fourth press is no part of a
+    /// triple click, so a player who taps on at the same place gets through to what came up there.
     /// </summary>
     private bool IsRestOfDoubleClick()
     {
         var now = World.Current.Clock.UnscaledNow;
         if (_click is not { } click
+            || click.HeldBack >= MostHeldBack
             || now - click.Time >= DoubleClickSeconds
             || Vector2.Distance(Position, click.At) >= DoubleClickDistance)
         {
@@ -160,7 +168,7 @@ public sealed class InputQueue
             return false;
         }
 
-        _click = click with { Time = now };
+        _click = click with { Time = now, HeldBack = click.HeldBack + 1 };
         return true;
     }
 
@@ -176,7 +184,7 @@ public sealed class InputQueue
     {
         var (at, time, button) = _press;
         _click = _stuckAt is not null && button is not null && PointerRouter.Nearest<IPressHandler>(Over)?.Node == button
-            ? (at, time, button)
+            ? (at, time, button, 0)
             : null;
         IsDown = false;
         WentUp = true;

@@ -33,6 +33,36 @@ public sealed class VillageDialogTests
     }
 
     [Fact]
+    public void A_steady_tap_where_open_and_continue_stand_gets_through_a_chain_of_four_chests_in_a_few_seconds()
+    {
+        const int Chests = 4;
+        const float TapSeconds = 0.3f;
+
+        // The chest's opening and the dialogs' popping in and out take about two of these.
+        const float SecondsAChest = 2.5f;
+        using var game = Playing.Village();
+        foreach (var _ in Enumerable.Range(0, Chests))
+        {
+            game.Run(() => game.Village.GenerateAndOpenLootbox(null));
+        }
+
+        var first = game.WaitFor<LootboxDialog>();
+        game.Wait(Motions.PopInSeconds);
+        var place = Player.PointOf(first.OpenState.Find<Button>().First());
+        var frames = (int)MathF.Round(TapSeconds / game.FrameSeconds);
+        var taps = 0;
+        for (; taps < Chests * SecondsAChest / TapSeconds && game.Dialog is not null; taps++)
+        {
+            game.Tap(place);
+            game.Step(frames - 2);
+        }
+
+        Assert.True(game.Dialog is null, $"{game.Village.Inventory.Count} of {Chests} chests opened in {taps} taps.");
+        game.Wait(1f);
+        Assert.Equal(Chests, game.Village.Inventory.Count);
+    }
+
+    [Fact]
     public void A_crafted_building_grows_in_the_middle_and_a_double_claim_closes_only_its_own_dialog()
     {
         using var game = InBuiltVillage();

@@ -68,21 +68,27 @@ public sealed class CanvasTests : EngineFixture
         Assert.Equal(["under"], Heard);
     }
 
-    [Fact]
-    public void A_double_or_triple_click_goes_nowhere_once_another_button_has_taken_the_place_of_the_first()
+    /// <param name="presses">Clicks in a row at one place.</param>
+    /// <param name="apart">Seconds from each press to the next.</param>
+    [Theory]
+    [InlineData(3, 0.06f, new[] { "top" })]
+    [InlineData(3, 0.34f, new[] { "top" })]
+    [InlineData(2, 0.6f, new[] { "top", "under" })]
+    [InlineData(5, 0.3f, new[] { "top", "under", "under" })]
+    public void A_double_or_triple_click_goes_nowhere_once_another_button_has_taken_the_place_of_the_first(
+        int presses, float apart, string[] heard)
     {
         PutButton(_screen, "under");
         var top = PutButton(_screen, "top");
         top.AddListener(() => top.Node.Active = false);
-        foreach (var _ in Enumerable.Range(0, 3))
+        foreach (var _ in Enumerable.Range(0, presses))
         {
-            Gesture(Middle, Middle);
+            World.Input.Press(InputQueue.ToWindow(Middle));
+            World.Input.Release(InputQueue.ToWindow(Middle));
+            Pass(apart);
         }
 
-        Pass(InputQueue.DoubleClickSeconds);
-        Gesture(Middle, Middle);
-        Gesture(Middle, Middle);
-        Assert.Equal(["top", "under", "under"], Heard);
+        Assert.Equal(heard, Heard);
     }
 
     /// <param name="firstVia">How far sideways the first press is carried on its way.</param>
