@@ -226,6 +226,24 @@ public sealed class VillageDialogTests
     }
 
     [Fact]
+    public void An_idle_income_offer_made_again_while_the_last_one_hides_is_dropped_and_the_village_still_answers()
+    {
+        using var game = InBuiltVillage(record => record.Ripen(0.5f), new() { IsDevelopment = true });
+        var offer = game.WaitFor<RetentionDialog>();
+        game.Tap(Picture.Wrench);
+
+        // Only a start-up makes the offer; here the jump to the village stands for one that leads there again.
+        game.Run(() => LoadingManager.Required.FirstLoad = true);
+        game.Tap("Village");
+        Assert.False(LoadingManager.Required.FirstLoad);
+        Assert.False(offer.IsDestroyed, "The offer was made again after the last one had gone.");
+
+        game.Tap(Picture.Wrench);
+        game.Wait(1.5f);
+        AssertVillageAnswers(game);
+    }
+
+    [Fact]
     public void Right_after_the_storehouse_is_closed_a_drag_from_where_its_cross_was_pans_the_village()
     {
         using var game = InBuiltVillage();
@@ -322,9 +340,9 @@ public sealed class VillageDialogTests
     private static Button CrossOf(DialogBase dialog) =>
         dialog.Node.Find<Button>().Single(button => button.Node.Find<Image>().Any(i => i.Sprite == Picture.Close.Sprite));
 
-    private static Player InBuiltVillage()
+    private static Player InBuiltVillage(Action<GameDataForSave>? change = null, LaunchOptions? options = null)
     {
-        var game = new Player();
+        var game = new Player { Options = options ?? new() };
         game.Start(game.NewRecord(Playing.Veteran, record =>
         {
             Villages.MidGame(record);
@@ -334,6 +352,8 @@ public sealed class VillageDialogTests
             {
                 record.SetResource(resource, amount);
             }
+
+            change?.Invoke(record);
         }));
         game.Wait(1.5f);
         return game;
