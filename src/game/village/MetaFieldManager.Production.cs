@@ -133,8 +133,7 @@ public sealed partial class MetaFieldManager
             return;
         }
 
-        SetInteraction(false);
-        DialogsManager.Required.ShowDialogWithData(new DialogWithData(typeof(RetentionDialog), new RetentionDialog.Data
+        var offer = new RetentionDialog.Data
         {
             ClickDoubleClaim = CollectDoubleResourcesFromAllMarks,
             ClickDefaultClaim = CollectDefaultResourcesFromAllMarks,
@@ -142,7 +141,11 @@ public sealed partial class MetaFieldManager
             [
                 .. stored.Select(s => new RetentionDialog.RetentionResource { Resource = s.Key, Count = (int)s.Value }),
             ],
-        }));
+        };
+        if (DialogsManager.Required.ShowDialogWithData(new DialogWithData(typeof(RetentionDialog), offer)))
+        {
+            SetInteraction(false);
+        }
     }
 
     private void CollectDefaultResourcesFromAllMarks()

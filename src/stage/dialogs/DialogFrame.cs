@@ -46,7 +46,7 @@ internal sealed class DialogFrame
     /// Gives a dialog no hide clip: it closes within the call, and what is seen of it leaves by itself.
     /// </summary>
     /// <remarks>
-    /// A request for a dialog that is still hiding waits until it has gone, and these are asked for again at once.
+    /// A request for a dialog that is still hiding is dropped, and these can be asked for again at once.
     /// </remarks>
     public static T HostUnwaiting<T>(T dialog, Box body, Clip show, Clip leave)
         where T : DialogBase

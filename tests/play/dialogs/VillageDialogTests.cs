@@ -224,28 +224,53 @@ public sealed class VillageDialogTests
         Assert.True(game.Village.CanDragCamera);
     }
 
-    [Fact]
-    public void The_profile_asked_for_again_while_it_hides_comes_back_and_leaves_the_village_free_once_closed()
+    [Theory]
+    [InlineData("the Profile tab")]
+    [InlineData("the settings button")]
+    [InlineData("the rating prompt")]
+    public void A_dialog_asked_for_again_while_it_hides_stays_closed_and_the_village_still_answers(string opener)
     {
-        using var game = Playing.Village();
-        var tab = World.FindAll<Button>().Single(button => button.Node.Find<Label>().Any(l => l.Text == "Profile"));
-        game.Tap(MetaUI.Required.ProfileButton);
-        var first = game.WaitFor<ProfileDialog>();
-        game.Tap(Player.PointOf(CrossOf(first)));
+        using var game = InBuiltVillage();
+        var hud = MetaUI.Required;
+        var tab = TabPoint("Profile");
+        void Rate() => game.Run(() => RateUsManager.Required.TryShowDialog("enter_meta"));
+        (Type Dialog, Action Open, Action Again) asks = opener switch
+        {
+            "the Profile tab" => (typeof(ProfileDialog), () => game.Tap(hud.ProfileButton), () => game.Tap(tab)),
 
-        // The tab reaches below the screen's edge, where the dialog's shade does not.
-        game.Tap(new Vector2(tab.Box.ScreenArea.Centre.X, tab.Box.ScreenArea.Min.Y / 2f));
+            // The shade of the hiding settings covers the button, so the test makes the button's call.
+            "the settings button" =>
+                (typeof(MetaSettingsDialog), () => game.Tap(hud.SettingsButton), () => game.Run(hud.OpenSettings)),
+            _ => (typeof(RateUsDialog), Rate, Rate),
+        };
+        asks.Open();
         game.Wait(1f);
-        var second = Assert.IsType<ProfileDialog>(game.Dialog);
-        Assert.NotSame(first, second);
-        Assert.False(game.Village.CanDragCamera);
+        var dialog = game.Dialog!;
+        Assert.IsType(asks.Dialog, dialog);
+        game.Tap(Player.PointOf(CrossOf(dialog)));
+        asks.Again();
+        Assert.False(dialog.IsDestroyed, "The dialog was asked for again after it had gone.");
 
-        game.Tap(Player.PointOf(CrossOf(second)));
         game.Wait(1f);
-        Assert.Null(game.Dialog);
-        var rig = game.Village.CameraContainer.Position;
-        game.Drag(Screen.Size / 2f, (Screen.Size / 2f) + new Vector2(200f, 200f));
-        Assert.NotEqual(rig, game.Village.CameraContainer.Position);
+        AssertVillageAnswers(game);
+    }
+
+    [Fact]
+    public void An_idle_income_offer_made_again_while_the_last_one_hides_is_dropped_and_the_village_still_answers()
+    {
+        using var game = InBuiltVillage(record => record.Ripen(0.5f), new() { IsDevelopment = true });
+        var offer = game.WaitFor<RetentionDialog>();
+        game.Tap(Picture.Wrench);
+
+        // Only a start-up makes the offer; here the jump to the village stands for one that leads there again.
+        game.Run(() => LoadingManager.Required.FirstLoad = true);
+        game.Tap("Village");
+        Assert.False(LoadingManager.Required.FirstLoad);
+        Assert.False(offer.IsDestroyed, "The offer was made again after the last one had gone.");
+
+        game.Tap(Picture.Wrench);
+        game.Wait(1.5f);
+        AssertVillageAnswers(game);
     }
 
     [Fact]
@@ -318,12 +343,36 @@ public sealed class VillageDialogTests
         }
     }
 
+    /// <summary>A point of a tab below the screen's edge, where a dialog's shade does not reach.</summary>
+    private static Vector2 TabPoint(string tab)
+    {
+        var area = World.FindAll<Button>().Single(button => button.Node.Find<Label>().Any(l => l.Text == tab))
+            .Box.ScreenArea;
+        return new(area.Centre.X, area.Min.Y / 2f);
+    }
+
+    /// <summary>No dialog is left, the village pans, the HUD is within reach and a tile opens its sheet.</summary>
+    private static void AssertVillageAnswers(Player game)
+    {
+        Assert.Null(game.Dialog);
+        var rig = game.Village.CameraContainer.Position;
+        game.Drag(Screen.Size / 2f, (Screen.Size / 2f) + new Vector2(100f, 100f));
+        Assert.NotEqual(rig, game.Village.CameraContainer.Position);
+
+        var hud = MetaUI.Required;
+        Assert.All(
+            [hud.ProfileButton, hud.SettingsButton, hud.BuildButton, hud.PlayButton],
+            button => Assert.True(Player.CanReach(button), $"{button.Node} is out of reach."));
+        game.TapCell(Houses);
+        game.WaitFor<UpgradeTileDialog>();
+    }
+
     private static Button CrossOf(DialogBase dialog) =>
         dialog.Node.Find<Button>().Single(button => button.Node.Find<Image>().Any(i => i.Sprite == Picture.Close.Sprite));
 
-    private static Player InBuiltVillage()
+    private static Player InBuiltVillage(Action<GameDataForSave>? change = null, LaunchOptions? options = null)
     {
-        var game = new Player();
+        var game = new Player { Options = options ?? new() };
         game.Start(game.NewRecord(Playing.Veteran, record =>
         {
             Villages.MidGame(record);
@@ -333,6 +382,8 @@ public sealed class VillageDialogTests
             {
                 record.SetResource(resource, amount);
             }
+
+            change?.Invoke(record);
         }));
         game.Wait(1.5f);
         return game;

@@ -42,14 +42,14 @@ public sealed class DialogQueueTests : EngineFixture
     }
 
     [Fact]
-    public void A_request_is_dropped_while_its_type_is_queued_or_shown_and_one_made_while_it_hides_waits_for_its_turn()
+    public void A_request_is_dropped_while_its_type_is_queued_shown_or_hiding_but_not_afterwards()
     {
         Assert.Equal([true, true, false, false], Request(typeof(First), typeof(Second), typeof(Second), typeof(First)));
         World.Run(() => _manager.CloseDialog(typeof(First)));
-        Assert.Equal([true, false], Request(typeof(First), typeof(First)));
-        Assert.Equal([typeof(First), typeof(Second), typeof(First)], CloseOneByOne());
+        Assert.Equal([false], Request(typeof(First)));
+        Assert.Equal([typeof(First), typeof(Second)], CloseOneByOne());
 
-        Request(typeof(First));
+        Assert.Equal([true], Request(typeof(First)));
         Assert.Equal([typeof(First)], CloseOneByOne());
     }
 

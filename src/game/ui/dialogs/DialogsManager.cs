@@ -21,15 +21,13 @@ public sealed class DialogsManager(
     public bool ShowDialog(Type dialogType) => ShowDialogWithData(new DialogWithData(dialogType));
 
     /// <summary>
-    /// Queues a request, unless the same dialog already waits or stays on the screen. One asked for while it hides
-    /// shows again once it has gone.
+    /// Queues a request, unless the same dialog already waits or is on the screen, even while it hides.
     /// </summary>
     /// <returns>Whether the request will be shown, so that its opener knows whether to make way for it.</returns>
     public bool ShowDialogWithData(DialogWithData request)
     {
         var type = request.DialogType;
-        var isRepeat = CurrentDialog is { IsHiding: false } current && current.GetType() == type
-            || _dialogsQ.Any(queued => queued.DialogType == type);
+        var isRepeat = IsCurrent(type) || _dialogsQ.Any(queued => queued.DialogType == type);
 
         // Every lootbox holds a piece of its own, so none may be dropped.
         if (isRepeat && type != typeof(LootboxDialog))

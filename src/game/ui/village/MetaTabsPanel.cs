@@ -21,10 +21,9 @@ public sealed class MetaTabsPanel(
 
     public void OpenShop()
     {
-        if (SelectedTab != MetaTab.Shop)
+        if (SelectedTab != MetaTab.Shop && ShowShop(onPiece: false))
         {
             MetaFieldManager.Required.SetInteraction(false);
-            ShowShop(onPiece: false);
         }
     }
 
@@ -55,10 +54,16 @@ public sealed class MetaTabsPanel(
 
     public void OpenEvents() => ChangeTab(MetaTab.Events);
 
-    private void ShowShop(bool onPiece)
+    /// <summary>Selects the Shop tab, unless the shop was not let in.</summary>
+    private bool ShowShop(bool onPiece)
     {
-        MetaUI.Required.OpenShop(onPiece);
+        if (!MetaUI.Required.OpenShop(onPiece))
+        {
+            return false;
+        }
+
         ChangeTab(MetaTab.Shop);
+        return true;
     }
 
     private void Dress(MetaTab tab, Look look)

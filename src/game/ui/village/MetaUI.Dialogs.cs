@@ -53,10 +53,10 @@ public sealed partial class MetaUI
             new(resource, (int)Record.GetResource(resource), (int)income.GetValueOrDefault(resource));
     }
 
-    public void OpenShop(bool onPiece)
+    /// <returns>Whether the shop will show; the rule and build panels give way to it only then.</returns>
+    public bool OpenShop(bool onPiece)
     {
-        RuleState.Active = BuildState.Active = false;
-        Show<RealShopDialog>(new RealShopDialog.Data
+        var willShow = Show<RealShopDialog>(new RealShopDialog.Data
         {
             ClickClose = MetaTabsPanel.Required.OpenRule,
             BuyResource = MainManager.Required.BuyMetaResource,
@@ -64,6 +64,12 @@ public sealed partial class MetaUI
             BuyPieceForCoins = MainManager.Required.BuyPiece,
             ScrollToBottom = onPiece,
         });
+        if (willShow)
+        {
+            RuleState.Active = BuildState.Active = false;
+        }
+
+        return willShow;
     }
 
     public void OpenSettings()
