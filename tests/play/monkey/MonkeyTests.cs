@@ -41,4 +41,67 @@ public sealed class MonkeyTests
 
         Assert.Contains("MagicCubes", Assert.Throws<PlaytestException>(ledger.Audit).Message);
     }
+
+    [Theory]
+    [InlineData("a save it cannot read", "prefs.json cannot be read")]
+    [InlineData("a save with a negative stock", "The record held impossible values")]
+    [InlineData("a save that the disk refuses", "Saving failed")]
+    [InlineData("a cloud that never answers, unknown to the monkey", "The cloud services have not answered")]
+    public void The_monkey_stops_at_a_warning_that_its_abuse_did_not_cause_and_names_it(string given, string line)
+    {
+        using var game = new Player();
+        switch (given)
+        {
+            case "a save it cannot read":
+                game.Store("{");
+                break;
+            case "a save with a negative stock":
+                game.Store(game.NewRecord(Playing.Veteran, record => record.SetResource(ResourceType.Coins, -1)));
+                break;
+            case "a save that the disk refuses":
+                ((MemoryStorage)game.Host.Storage).Refused.Add("prefs.json");
+                break;
+            default:
+                game.Options = new LaunchOptions { Services = new ServiceMoods { Cloud = ServiceMood.NeverAnswers } };
+                break;
+        }
+
+        var log = LaunchAndQuit(game, new ServiceMoods(), found: null);
+
+        var failure = Assert.Throws<PlaytestException>(log.Read);
+        Assert.StartsWith($"The game logged a warning that no abuse explains: {line}", failure.Message);
+    }
+
+    [Theory]
+    [InlineData("a cloud told never to answer", "The cloud services have not answered")]
+    [InlineData("its own first visit to the village, left with the first zone open", "The record held impossible")]
+    public void What_the_monkey_brings_about_on_purpose_is_excused_in_that_launch(string given, string line)
+    {
+        using var game = new Player();
+        var (moods, found) = (new ServiceMoods(), (GameDataForSave?)null);
+        if (given == "a cloud told never to answer")
+        {
+            moods = new ServiceMoods { Cloud = ServiceMood.NeverAnswers };
+            game.Options = new LaunchOptions { Services = moods };
+        }
+        else
+        {
+            found = game.NewRecord(3, record =>
+                (record.PlacedInMetaPiecesCount, record.RemainedLockedZones) = (0, [Zones.FirstZone + 1]));
+            game.Store(found);
+        }
+
+        LaunchAndQuit(game, moods, found).Read();
+        Assert.Contains(game.LogLines, entry => entry.StartsWith(line));
+    }
+
+    /// <summary>Launches as the monkey does, reading the log for what it chose, and quits once in.</summary>
+    private static LogReader LaunchAndQuit(Player game, ServiceMoods moods, GameDataForSave? found)
+    {
+        var log = new LogReader(game, moods, found);
+        game.Launch();
+        game.WaitUntil(() => game.Scene != Scenes.Loading);
+        game.Quit();
+        return log;
+    }
 }

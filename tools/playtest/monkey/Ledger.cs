@@ -6,8 +6,10 @@ namespace Plovandra.Playtest;
 /// </summary>
 public sealed class Ledger : IAnalyticsProvider
 {
+    /// <summary>What the village's tutorial logs as it makes up for the cubes that a first visit lacks.</summary>
+    public const string ToppedUp = "Missing cubes in tutorial!";
+
     private const string Paid = "ProcessPurchase: PASS. Product: ";
-    private const string ToppedUp = "Missing cubes in tutorial!";
 
     private readonly Player _player;
     private readonly GameDataForSave _opening;

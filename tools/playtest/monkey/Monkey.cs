@@ -16,6 +16,7 @@ public sealed partial class Monkey
     private readonly Queue<string> _lastDeeds = [];
     private readonly (int Weight, Action Do)[] _deeds;
     private Ledger? _ledger;
+    private LogReader? _log;
     private int _frames;
 
     private Monkey(int seed, Player player)
@@ -44,9 +45,8 @@ public sealed partial class Monkey
         }
         catch (PlaytestException failure)
         {
-            var deeds = string.Join(", ", monkey._lastDeeds);
-            throw new PlaytestException(
-                $"At frame {monkey._frames.ToText()}, after {deeds}: {failure.Message}", failure);
+            var deeds = monkey._lastDeeds.Count > 0 ? $"after {string.Join(", ", monkey._lastDeeds)}" : "before a deed";
+            throw new PlaytestException($"At frame {monkey._frames.ToText()}, {deeds}: {failure.Message}", failure);
         }
     }
 
@@ -116,6 +116,8 @@ public sealed partial class Monkey
             Seed = _dice.Below(int.MaxValue),
             Services = new ServiceMoods(Mood()) { Ads = Mood(), Store = Mood(), Review = Mood() },
         };
+        var found = _player.ReadFile("prefs.json") is "" ? null : _player.Stored;
+        _log = new LogReader(_player, _player.Options.Services, found);
         _player.Launch();
         _ledger = new Ledger(_player);
     }
@@ -123,14 +125,16 @@ public sealed partial class Monkey
     private void Quit()
     {
         _player.Quit();
+        _log?.Read();
         _ledger?.Audit();
         _sights.UnionWith(_ledger?.EventsSeen ?? []);
-        _ledger = null;
+        (_ledger, _log) = (null, null);
     }
 
     private void Watch()
     {
         _frames++;
+        _log?.Read();
         _ledger?.Watch();
         Inspection.NothingIsBelowZero(_player.Record);
         if (_player.Dialog is { } dialog)
