@@ -19,7 +19,7 @@ public sealed class FallbackFontTests
         using var entered = new ManualResetEventSlim();
         using var gate = new ManualResetEventSlim();
         var readers = new List<int>();
-        var fonts = new FallbackFonts(() =>
+        var fonts = new FallbackFonts(_ =>
         {
             lock (readers)
             {
@@ -49,7 +49,7 @@ public sealed class FallbackFontTests
     {
         var failure = new IOException("The disk went away.");
         var log = new HeadlessHost();
-        var fonts = new FallbackFonts(() => throw failure);
+        var fonts = new FallbackFonts(_ => throw failure);
 
         fonts.StartReading(log);
         var line = Shape($"Anna {Name}", fonts);
