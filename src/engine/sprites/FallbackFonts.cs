@@ -115,6 +115,7 @@ public sealed class FallbackFonts
         return folders.Where(folder => folder.Length > 0).Distinct();
     }
 
+    // A file replaced since the read may have lost the face or the character, and the next face has a turn.
     private SKTypeface? Match(int rune, int weight) =>
         SKFontManager.Default.MatchCharacter(
             null, new SKFontStyle(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright), null, rune)
@@ -122,7 +123,7 @@ public sealed class FallbackFonts
             .Where(font => font.Has(rune))
             .OrderBy(font => font.Unlikeness(weight))
             .Select(Opened)
-            .FirstOrDefault(typeface => typeface is not null);
+            .FirstOrDefault(typeface => typeface is not null && Has(typeface, rune));
 
     /// <summary>Each face is opened once, however many characters and threads ask for it.</summary>
     private SKTypeface? Opened(InstalledFont font) =>
