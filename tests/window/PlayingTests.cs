@@ -37,6 +37,18 @@ public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
+    public void A_quit_while_the_font_folders_are_still_being_read_ends_the_read_before_the_log_closes()
+    {
+        using var home = new TemporaryFolder();
+        FillWithFaces(Directory.CreateDirectory(home["fonts"]).FullName);
+        using var game = RealGame.Start(_data, Scenes.Level, $"XDG_DATA_HOME={home.Root}");
+
+        game.Close();
+
+        Assert.Contains(FallbackFonts.ReadEnded, game.Read("game.log"));
+    }
+
+    [Fact]
     public void One_instant_click_finds_its_button_in_a_window_that_has_been_resized()
     {
         Int2 wide = (780, 600);
@@ -111,6 +123,25 @@ public sealed class PlayingTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.Equal(0, game.WaitForExit().ExitCode);
         Assert.Empty(_data.Names);
     }
+
+    /// <summary>
+    /// Links to the machine's largest font file, so many that reading them takes seconds; a link takes no room.
+    /// </summary>
+    private static void FillWithFaces(string folder)
+    {
+        const int Links = 30_000;
+        var largest = Directory.EnumerateFiles("/usr/share/fonts", "*.tt?", SearchOption.AllDirectories)
+            .MaxBy(file => new FileInfo(file).Length) ?? throw new FileNotFoundException("The machine has no fonts.");
+        var copy = Path.Combine(folder, "0" + Path.GetExtension(largest));
+        File.Copy(largest, copy);
+        for (var link = 1; link < Links; link++)
+        {
+            Assert.Equal(0, HardLink(copy, Path.Combine(folder, $"{link}{Path.GetExtension(largest)}")));
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "link")]
+    private static extern int HardLink(string existing, string link);
 
     private float[] Recorded() => [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(_data[SoundFile]).AsSpan())];
 

@@ -19,6 +19,18 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopHost host)
 
     public void Run(CancellationToken quit)
     {
+        try
+        {
+            Loop(quit);
+        }
+        finally
+        {
+            FallbackFonts.EndReadAhead();
+        }
+    }
+
+    private void Loop(CancellationToken quit)
+    {
         for (var frame = 0; frame < UnseenFrames; frame++)
         {
             Step();

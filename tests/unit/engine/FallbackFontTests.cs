@@ -19,7 +19,7 @@ public sealed class FallbackFontTests
         using var entered = new ManualResetEventSlim();
         using var gate = new ManualResetEventSlim();
         var readers = new List<int>();
-        var fonts = new FallbackFonts(() =>
+        var fonts = new FallbackFonts(_ =>
         {
             lock (readers)
             {
@@ -49,7 +49,7 @@ public sealed class FallbackFontTests
     {
         var failure = new IOException("The disk went away.");
         var log = new HeadlessHost();
-        var fonts = new FallbackFonts(() => throw failure);
+        var fonts = new FallbackFonts(_ => throw failure);
 
         fonts.StartReading(log);
         var line = Shape($"Anna {Name}", fonts);
@@ -120,6 +120,40 @@ public sealed class FallbackFontTests
             (weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, false),
             (typeface.FontWeight, typeface.FontWidth, typeface.FontSlant, typeface.IsFixedPitch));
         Assert.Same(typeface, fonts.For('ي', weight));
+    }
+
+    [Theory]
+    [InlineData("OpenSans-Bold.ttf")]
+    [InlineData(null)]
+    public void A_face_whose_file_was_replaced_or_removed_since_the_read_gives_way_to_the_next_face_with_the_character(
+        string? replacement)
+    {
+        using var own = TextSprite.Font(Style);
+        var machine = FallbackFonts.ReadFolders();
+        var first = machine.Where(font => font.Has(Name[0])).MinBy(font => font.Unlikeness(own.Typeface.FontWeight))!;
+        var folder = Directory.CreateTempSubdirectory("plovandra-").FullName;
+        var copy = Path.Combine(folder, Path.GetFileName(first.Path));
+        File.Copy(first.Path, copy);
+        try
+        {
+            // The copy ties with the face that it copies, and so comes before it.
+            List<InstalledFont> read = [.. InstalledFont.Read(copy), .. machine];
+            var fonts = new FallbackFonts(_ => read);
+            File.Delete(copy);
+            if (replacement is not null)
+            {
+                File.Copy(Path.Combine(AppContext.BaseDirectory, "fonts", replacement), copy);
+            }
+
+            var run = Assert.Single(Shape(Name, fonts).Runs);
+
+            Assert.NotEqual(own.Typeface, run.Typeface);
+            Assert.DoesNotContain((ushort)0, run.Glyphs);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static ShapedLine Shape(string text, FallbackFonts fonts)
