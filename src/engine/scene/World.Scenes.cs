@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Plovandra.Engine;
 
 public sealed partial class World
@@ -74,6 +76,14 @@ public sealed partial class World
 
         Scene.Destroy();
         DestroyCondemned();
+
+        // What the last scene held is garbage now, and a collection behind the frames gives its memory back. Start-up
+        // holds the collector off until its first playable frame, and a collection now would end that.
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+
         Scene = Prepared(name) ?? Built(name);
         Root.Add(Scene);
 
