@@ -9,7 +9,8 @@ namespace Plovandra.Game;
 public sealed class LoadingManager(MainMetaConfig mainMetaConfig, ICloudCore cloudCore)
     : Component, ISoleInstance<LoadingManager>
 {
-    private const float FakeWaitSeconds = 0.1f;
+    /// <summary>Shorter than the title's first frame, which already gives the next scene time to be built.</summary>
+    private const float FakeWaitSeconds = 0.02f;
     private const float LongestAdWait = 3f;
     private const float LongestCloudWait = 3f;
 
@@ -116,7 +117,7 @@ public sealed class LoadingManager(MainMetaConfig mainMetaConfig, ICloudCore clo
     {
         IsLoaded = true;
 
-        // The wait is long enough for the next scene to be built meanwhile.
+        // The next scene is built on a spare core meanwhile.
         World.Current.PrepareScene(MainManager.HomeScene);
         await Wait.Seconds(FakeWaitSeconds, Destruction);
         FirstLoad = MainManager.IsVillageOpen;
