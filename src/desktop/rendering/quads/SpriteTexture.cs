@@ -47,7 +47,16 @@ internal sealed class SpriteTexture : IDisposable
             var bitmap = new SKBitmap(whole.X, whole.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
             var bands = Math.Clamp(whole.X * whole.Y / PixelsABand, 1, Math.Min(whole.Y, MostBands));
             var failures = new ExceptionDispatchInfo?[bands];
-            Parallel.For(0, bands, band => failures[band] = PaintBand(sprite, size, pixels, bitmap, (band, bands)));
+            if (bands == 1)
+            {
+                // Most paintings are small, and need nothing shared out.
+                failures[0] = PaintBand(sprite, size, pixels, bitmap, (0, 1));
+            }
+            else
+            {
+                Parallel.For(0, bands, band => failures[band] = PaintBand(sprite, size, pixels, bitmap, (band, bands)));
+            }
+
             if (Array.Find(failures, failure => failure is not null) is { } failure)
             {
                 bitmap.Erase(SKColors.Transparent);

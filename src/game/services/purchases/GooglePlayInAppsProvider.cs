@@ -108,7 +108,7 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
             .ToDictionary(payment => payment.TransactionId, payment => payment.IsFirst);
         foreach (var payment in saved)
         {
-            // One that is already noted was reported in an earlier run.
+            // One noted just now is yet to be reported; one that was noted before was reported in an earlier run.
             payment.Stage = noted.ContainsKey(payment.Purchase.TransactionId) ? Stage.Reporting : Stage.Reported;
             payment.IsFirst = noted.GetValueOrDefault(payment.Purchase.TransactionId);
         }
