@@ -9,8 +9,8 @@ namespace Plovandra.Game;
 public sealed class LoadingManager(MainMetaConfig mainMetaConfig, ICloudCore cloudCore)
     : Component, ISoleInstance<LoadingManager>
 {
-    /// <summary>Shorter than the title's first frame, which already gives the next scene time to be built.</summary>
-    private const float FakeWaitSeconds = 0.02f;
+    /// <summary>How long the title holds once start-up is done, in the game's seconds; every launch waits it.</summary>
+    public const float FakeWaitSeconds = 0.1f;
     private const float LongestAdWait = 3f;
     private const float LongestCloudWait = 3f;
 
