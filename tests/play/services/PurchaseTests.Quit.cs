@@ -65,6 +65,38 @@ public sealed partial class PurchaseTests
         Assert.Equal(writes[0], writes[1]);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(GrantedPayments.Kept + 10)]
+    public void Payments_granted_at_a_quit_whose_confirmations_the_store_could_not_keep_are_not_paid_again(int payments)
+    {
+        var game = new Player();
+        using var _ = game;
+        WritePending(game, CoinPacksPaid(payments));
+        game.Start(game.NewRecord(Playing.Veteran));
+        game.WaitFor<OfferRewardDialog>();
+        game.Disk.Refused.Add(TestStorePending);
+        game.Quit();
+        Assert.Equal(CoinPacksPaid(payments), game.ReadFile(TestStorePending));
+
+        // The store delivers them again and still cannot forget them, and then it can.
+        foreach (var isRefused in new[] { true, false })
+        {
+            if (!isRefused)
+            {
+                game.Disk.Refused.Clear();
+            }
+
+            game.Start();
+            ClaimWhatArrives(game);
+            game.Quit();
+        }
+
+        Assert.Equal(payments * CoinPack.ResourceCount, game.Stored.GetResource(ResourceType.Coins));
+        Assert.Equal(payments, game.Events("af_purchase").Count);
+        Assert.Equal("", game.ReadFile(TestStorePending));
+    }
+
     /// <summary>
     /// Launches with coin packs paid for and not delivered, then quits before claiming them, with only so many of the
     /// quit's writes reaching the disk. Says whether the quit had all the writes it needed.

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Plovandra.Tests;
 
@@ -50,6 +51,37 @@ public sealed partial class PurchaseTests
         WritePending(game, unconfirmed);
         game.Relaunch();
         AssertNothingMoreArrives(game);
+        AssertCoinPackPaidOnce(game);
+    }
+
+    [Fact]
+    public void A_payment_that_waits_on_the_store_is_settled_at_the_first_launch_whose_store_no_longer_holds_it()
+    {
+        // The store has forgotten a payment, and the game was killed before it heard so.
+        using var game = Playing.Village();
+        game.Run(() =>
+        {
+            GrantedPayments.Add([("paid-and-forgotten", false)]);
+            World.Current.Preferences.Flush();
+        });
+
+        // A store whose list cannot be read has not said what it holds.
+        game.Disk.Unreadable.Add(TestStorePending);
+        game.Kill();
+        game.Wait(1f);
+        Assert.True(IsPending(game, "paid-and-forgotten"));
+
+        game.Disk.Unreadable.Clear();
+        WritePending(game, $"{InApsIds.Coins} paid-before");
+        game.Relaunch();
+        game.Tap("Claim");
+        game.Settle();
+        Assert.Equal("", game.ReadFile(TestStorePending));
+        Assert.Equal([false, true], [IsPending(game, "paid-and-forgotten"), IsPending(game, "paid-before")]);
+
+        game.Relaunch();
+        game.Wait(1f);
+        Assert.False(IsPending(game, "paid-before"));
         AssertCoinPackPaidOnce(game);
     }
 
@@ -206,6 +238,16 @@ public sealed partial class PurchaseTests
     }
 
     private static Dictionary<ResourceType, int> Goods(ResourceOfferData pack) => new() { [pack.Resource] = pack.ResourceCount };
+
+    // Whether the save still counts a payment as one that the store may deliver again.
+    private static bool IsPending(Player game, string transactionId)
+    {
+        using var save = JsonDocument.Parse(game.ReadFile("prefs.json"));
+        using var payments = JsonDocument.Parse(save.RootElement.GetProperty(GrantedPayments.Key).GetString() ?? "[]");
+        return payments.RootElement.EnumerateArray()
+            .Single(payment => payment.GetProperty("id").GetString() == transactionId)
+            .GetProperty("pending").GetBoolean();
+    }
 
     private static void WritePending(Player game, string lines) =>
         game.Host.Storage.Write(TestStorePending, Encoding.UTF8.GetBytes(lines));

@@ -59,11 +59,11 @@ public sealed partial class PurchaseTests
     }
 
     [Fact]
-    public void A_line_that_is_no_text_is_written_back_byte_for_byte_when_the_payment_beside_it_is_confirmed()
+    public void A_line_that_is_no_text_is_never_paid_even_if_it_names_a_product_and_is_written_back_byte_for_byte()
     {
         var game = new Player();
         using var _ = game;
-        byte[] foreign = [.. "receipt "u8, 0xE9, 0xFF, 0x80];
+        byte[] foreign = [.. Encoding.UTF8.GetBytes($"{InApsIds.Coins} receipt-"), 0xE9, 0xFF, 0x80];
         game.Disk.Files[TestStorePending] = [.. foreign, .. Encoding.UTF8.GetBytes($"\n{InApsIds.Coins} paid-before")];
         game.Start(game.NewRecord(Playing.Veteran));
         game.Tap("Claim");

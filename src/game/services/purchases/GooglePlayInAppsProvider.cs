@@ -10,6 +10,9 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
 
     // Every payment delivered in this run that the store has not yet been told to forget, oldest first.
     private readonly List<Payment> _payments = [];
+
+    // Every payment that the store has delivered in this run, and so may still hold.
+    private readonly HashSet<string> _delivered = [];
     private IStoreController? _controller;
 
     public bool IsInitialized() => _controller is not null;
@@ -92,7 +95,9 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
 
     /// <summary>
     /// Once the disk holds the goods of what waits, reports each payment that is not yet reported, and lets the store
-    /// forget them. A report is noted on the disk before it goes out, so that a payment is never reported twice.
+    /// forget them. A report is noted on the disk before it goes out, so that a payment is never reported twice. The
+    /// ledger goes on waiting on the store until a later start of it shows that it has really forgotten them, since a
+    /// store confirms in its own time and may fail to.
     /// </summary>
     public void ConfirmWritten()
     {
@@ -133,14 +138,13 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
 
             controller.ConfirmPendingPurchase(payment.Purchase);
         }
-
-        GrantedPayments.MarkConfirmed([.. done.Select(payment => payment.Purchase.TransactionId)]);
     }
 
     public PurchaseResult ProcessPurchase(StorePurchase purchase)
     {
         var product = purchase.Product;
         Log.Info($"ProcessPurchase: PASS. Product: {product.Id}");
+        _delivered.Add(purchase.TransactionId);
         if (_payments.Exists(payment => payment.Purchase == purchase))
         {
             // The same payment once more, while its goods wait to be claimed or to reach the disk.
@@ -170,6 +174,8 @@ public sealed class GooglePlayInAppsProvider(IStoreBilling billing) : IInAppsPro
         Log.Guard(grant);
         return PurchaseResult.Pending;
     }
+
+    public void OnPendingPurchasesDelivered() => GrantedPayments.Settle(_delivered);
 
     public void OnPurchaseFailed(StoreProduct product, StoreFailure reason)
     {

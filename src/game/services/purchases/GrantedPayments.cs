@@ -7,7 +7,7 @@ namespace Plovandra.Game;
 /// The payments whose goods the save holds, kept beside the record and written with it, so that a payment that the
 /// store delivers again, because it never heard of the grant or lost the confirmation, is known as paid out. Each also
 /// says whether it has been reported, which happens once its goods are on the disk, and whether the store may still
-/// deliver it because it has not been told to forget it.
+/// deliver it: it may until a start of the store has delivered all it holds without it.
 /// </summary>
 public static class GrantedPayments
 {
@@ -15,7 +15,7 @@ public static class GrantedPayments
 
     /// <summary>
     /// How many of the latest confirmed payments are remembered: far more than a store ever holds back at once. One
-    /// that the store has not been told to forget is remembered however many come after it.
+    /// that the store may still deliver is remembered however many come after it.
     /// </summary>
     public const int Kept = 200;
 
@@ -67,7 +67,7 @@ public static class GrantedPayments
         return noted;
     }
 
-    /// <summary>The store has been told to forget these payments, so only the latest of them need remembering.</summary>
+    /// <summary>The store no longer holds these payments, so only the latest of them need remembering.</summary>
     public static void MarkConfirmed(IReadOnlyCollection<string> transactionIds)
     {
         var ids = transactionIds.ToHashSet();
@@ -77,6 +77,13 @@ public static class GrantedPayments
             Write([.. payments.Select(payment => ids.Contains(payment.Id) ? payment with { IsPending = false } : payment)]);
         }
     }
+
+    /// <summary>
+    /// The store has delivered all that it still holds, which were these: every other payment that waited on it has
+    /// been forgotten there, whether this run or an earlier one told it to.
+    /// </summary>
+    public static void Settle(IReadOnlySet<string> held) => MarkConfirmed(
+        [.. Read().Where(payment => payment.IsPending && !held.Contains(payment.Id)).Select(payment => payment.Id)]);
 
     private static List<Payment> Read()
     {

@@ -57,24 +57,16 @@ internal sealed class PendingPurchases
     });
 
     /// <summary>Adds a payment, and says whether the list that keeps it could be written.</summary>
-    public bool Add(string productId, string transactionId)
-    {
-        var line = (Encoding.UTF8.GetBytes($"{productId} {transactionId}"), ((string, string)?)(productId, transactionId));
-        _lines.Add(line);
-        if (Save())
-        {
-            return true;
-        }
+    public bool Add(string productId, string transactionId) =>
+        Keep([.. _lines, (Encoding.UTF8.GetBytes($"{productId} {transactionId}"), (productId, transactionId))]);
 
-        _lines.Remove(line);
-        return false;
-    }
-
+    /// <summary>Forgets a payment once the list on the disk no longer holds it; until then it is delivered again.</summary>
     public void Remove(string transactionId)
     {
-        if (_lines.RemoveAll(line => line.Payment?.TransactionId == transactionId) > 0)
+        var kept = _lines.Where(line => line.Payment?.TransactionId != transactionId).ToList();
+        if (kept.Count < _lines.Count)
         {
-            Save();
+            Keep(kept);
         }
     }
 
@@ -99,7 +91,19 @@ internal sealed class PendingPurchases
         };
     }
 
-    private bool Save() => IsRead && Try(() => Storage.Write(FileName, Joined()));
+    // The list in hand changes only with the one on the disk, so that it never says less than the disk holds.
+    private bool Keep(List<(byte[] Bytes, (string ProductId, string TransactionId)? Payment)> lines)
+    {
+        var before = _lines;
+        _lines = lines;
+        if (IsRead && Try(() => Storage.Write(FileName, Joined())))
+        {
+            return true;
+        }
+
+        _lines = before;
+        return false;
+    }
 
     private byte[] Joined() =>
         [.. _lines.SelectMany((line, index) => index == 0 ? line.Bytes : line.Bytes.Prepend((byte)'\n'))];

@@ -101,12 +101,17 @@ public sealed class TestStore(ServiceMood mood, IReadOnlyDictionary<string, Stor
     // handed over as at the start once it can be read.
     private bool IsReadLate() => !_pending.IsRead && _pending.Load(_products);
 
-    // As a real store does, it hands over at its start what was paid for and never confirmed.
+    // As a real store does, it hands over at its start what was paid for and never confirmed, and says when that is all.
     private void DeliverPending()
     {
         foreach (var (productId, transactionId) in _pending.All.ToList())
         {
             Deliver(new StorePurchase(listings[productId].Product, transactionId));
+        }
+
+        if (_pending.IsRead)
+        {
+            _listener?.OnPendingPurchasesDelivered();
         }
     }
 
