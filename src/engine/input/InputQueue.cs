@@ -12,7 +12,7 @@ public sealed class InputQueue
     private const float Slop = 4f;
 
     /// <summary>Two presses this close in time and place are one double click, as the desktop counts it.</summary>
-    internal const float DoubleClickSeconds = 0.5f;
+    public const float DoubleClickSeconds = 0.5f;
 
     /// <summary>In virtual pixels.</summary>
     private const float DoubleClickDistance = 20f;

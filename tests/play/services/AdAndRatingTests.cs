@@ -10,11 +10,7 @@ public sealed class AdAndRatingTests
         ServiceMood ads, bool isClosedEarly, int factor, string? reported)
     {
         using var game = new Player { Options = new() { Services = new() { Ads = ads } } };
-        game.Start(game.NewRecord(Playing.Veteran, record =>
-        {
-            record.Draw(openZones: 1, "...f", "....", "....", "....");
-            record.Ripen(1f);
-        }));
+        game.Start(game.NewRecord(Playing.Veteran, RipeForest));
         var stored = game.Record.FieldRows[3].RowCells[3].ResourceCount;
         Assert.True(stored > 0f);
         game.Tap("Claim x2");
@@ -30,6 +26,31 @@ public sealed class AdAndRatingTests
         Assert.Equal(factor * stored, game.Record.GetResource(ResourceType.Wood));
         Assert.Equal(
             reported, new[] { "rv_finish", "rv_finish_failed" }.SingleOrDefault(name => game.Events(name).Count > 0));
+    }
+
+    [Fact]
+    public void Letting_go_where_the_ads_cross_was_is_no_click_so_a_tap_there_at_once_opens_the_settings()
+    {
+        // The player reaches for the cross a moment before the ad closes by itself, and lets go once it has gone.
+        const float JustBefore = 0.1f;
+        using var game = Playing.Village(RipeForest);
+        game.Tap("Claim x2");
+        game.WaitUntil(() => game.Find<TestAdScreen>() is not null);
+        var ad = game.Find<TestAdScreen>()!;
+        var cross = Player.PointOf(ad.Node.Find<Button>().Single());
+        game.WaitUntil(() => ad.Node.Find<Label>().Any(label => label.Text == "It's yours!"));
+        game.Wait(TestAdScreen.ThanksSeconds - JustBefore);
+        var pressedAt = game.Host.Clock.Now;
+        game.Press(cross);
+        game.WaitUntil(() => ad.IsDestroyed);
+        game.Release();
+
+        game.Tap(cross);
+        Assert.True(
+            game.Host.Clock.Now - pressedAt < TimeSpan.FromSeconds(InputQueue.DoubleClickSeconds),
+            "The second press came too late to be taken for the rest of a double click.");
+        game.Wait(Motions.PopInSeconds);
+        Assert.IsType<MetaSettingsDialog>(game.Dialog);
     }
 
     [Fact]
@@ -116,5 +137,12 @@ public sealed class AdAndRatingTests
         game.CloseByCross();
         Assert.Equal([good], game.Events("rate_us").Select(data => data.GetRawText()));
         Assert.True(dialog.IsDestroyed && game.Record.WasRated && game.Village.CanOpenLockedZones);
+    }
+
+    /// <summary>A forest that holds all it can, so that the village offers its idle income twice for an ad.</summary>
+    private static void RipeForest(GameDataForSave record)
+    {
+        record.Draw(openZones: 1, "...f", "....", "....", "....");
+        record.Ripen(1f);
     }
 }

@@ -45,6 +45,40 @@ public sealed class FallbackFontTests
     }
 
     [Fact]
+    public void A_quit_during_a_font_file_waits_for_it_so_the_reads_last_line_comes_before_the_log_closes()
+    {
+        using var inFile = new ManualResetEventSlim();
+        var log = new HeadlessHost();
+        Thread? quit = null;
+        var fonts = new FallbackFonts(ending =>
+        {
+            inFile.Set();
+
+            // The file in hand is done only once the quit has asked for the end and then waits, or has gone on without.
+            ending.WaitHandle.WaitOne(Patience);
+            SpinWait.SpinUntil(() => IsWaitingOrGone(quit!), Patience);
+            ending.ThrowIfCancellationRequested();
+            return [];
+        });
+        fonts.StartReading(log);
+        Assert.True(inFile.Wait(Patience), "The font folders were not being read.");
+
+        // The log closes as soon as the quit has ended the read.
+        List<string> logAtClose = [];
+        quit = new Thread(() =>
+        {
+            fonts.EndReading();
+            logAtClose = [.. log.Entries.Select(entry => entry.Message)];
+        });
+        quit.Start();
+
+        Assert.True(quit.Join(Patience), "The quit never ended the read.");
+        Assert.True(
+            logAtClose.Exists(line => line.StartsWith(FallbackFonts.ReadEnded, StringComparison.Ordinal)),
+            "The log closed before the read of the font folders had ended.");
+    }
+
+    [Fact]
     public void Font_folders_that_cannot_be_read_are_logged_and_a_name_shows_what_the_games_font_has()
     {
         var failure = new IOException("The disk went away.");
@@ -155,6 +189,9 @@ public sealed class FallbackFontTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    private static bool IsWaitingOrGone(Thread thread) =>
+        (thread.ThreadState & (ThreadState.WaitSleepJoin | ThreadState.Stopped)) != 0;
 
     private static ShapedLine Shape(string text, FallbackFonts fonts)
     {

@@ -5,7 +5,9 @@ public sealed class TestAdScreen : Component, IPerFrame
 {
     public const float Seconds = 5f;
 
-    private const float ThanksSeconds = 0.9f;
+    /// <summary>How long the reward's thanks stay up before the ad closes by itself.</summary>
+    public const float ThanksSeconds = 0.9f;
+
     private const float FadeSeconds = 0.2f;
 
     private readonly Group _group;
