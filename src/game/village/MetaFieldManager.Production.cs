@@ -37,13 +37,13 @@ public sealed partial class MetaFieldManager
 
         var group = GroupIn(index);
         var resource = ResourceOf(group);
-        var amount = TakeStored(group);
+        var amount = (int)(TakeStored(group) * multiplayerResources);
         StampExitTime();
         var start = floatingResourceSpawnPosition == default
             ? CentreOf(group.Pieces)
             : floatingResourceSpawnPosition.WithZ(0f);
         FloatingResourcesManager.Required.FromPointToPointAnimation(
-            (int)(amount * multiplayerResources), resource, start, StorePosition(resource), ChangeResorceText,
+            amount, resource, start, StorePosition(resource), ChangeResorceText,
             isRemoveResources: false, actionAfterEndAnimation: true, startPointCanChange: true,
             changesStock: true).Forget();
         UpdateResourcesCountUIText();
