@@ -3,7 +3,8 @@ namespace Plovandra.Game;
 // What the tiles have made lives only in the record; the marks show sums of it.
 public sealed partial class MetaFieldManager
 {
-    private const float RewardedAdMultiplier = 2f;
+    /// <summary>What an ad watched for the idle income multiplies it by.</summary>
+    public const float RewardedAdMultiplier = 2f;
 
     public bool IsProducing => Groups.Any(group => ProducingCells(group).Any());
 
@@ -37,13 +38,13 @@ public sealed partial class MetaFieldManager
 
         var group = GroupIn(index);
         var resource = ResourceOf(group);
-        var amount = (int)(TakeStored(group) * multiplayerResources);
+        var amount = TakeStored(group);
         StampExitTime();
         var start = floatingResourceSpawnPosition == default
             ? CentreOf(group.Pieces)
             : floatingResourceSpawnPosition.WithZ(0f);
         FloatingResourcesManager.Required.FromPointToPointAnimation(
-            amount, resource, start, StorePosition(resource), ChangeResorceText,
+            (int)(amount * multiplayerResources), resource, start, StorePosition(resource), ChangeResorceText,
             isRemoveResources: false, actionAfterEndAnimation: true, startPointCanChange: true,
             changesStock: true).Forget();
         UpdateResourcesCountUIText();

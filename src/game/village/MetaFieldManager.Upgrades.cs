@@ -20,7 +20,6 @@ public sealed partial class MetaFieldManager
 
         RemovePieceFromInventory(craftInfo.NeededCell);
         AddPieceToInventory(PieceUtils.GetNewMetaPiece(craftInfo.ResultCellTypeInfo)).Forget();
-        Report("block_craft", craftInfo.ResultCellTypeInfo.CellType.ToString());
     }
 
     private static bool CanPay(IEnumerable<KeyValuePair<ResourceType, int>> price) =>

@@ -61,6 +61,7 @@ public sealed partial class Ledger : IAnalyticsProvider
         var record = _player.Record;
         WatchBoosters(record);
         WatchMoves();
+        WatchVillage();
         RefillLives();
 
         // The free piece's timer moves on only when the piece is handed out, once the first visit has started it.
@@ -72,6 +73,11 @@ public sealed partial class Ledger : IAnalyticsProvider
     {
         var (key, value) = data.FirstOrDefault(entry => eventName != "level_finish" || entry.Key == "result");
         EventsSeen.Add(eventName is "level_finish" ? $"{eventName} {value}" : $"{eventName} {key}");
+        if (eventName == "rv_finish")
+        {
+            AdFinished();
+        }
+
         switch (key, value)
         {
             case ("result", "win"):
