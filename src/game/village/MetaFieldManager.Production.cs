@@ -3,7 +3,8 @@ namespace Plovandra.Game;
 // What the tiles have made lives only in the record; the marks show sums of it.
 public sealed partial class MetaFieldManager
 {
-    private const float RewardedAdMultiplier = 2f;
+    /// <summary>What an ad watched for the idle income multiplies it by.</summary>
+    public const float RewardedAdMultiplier = 2f;
 
     public bool IsProducing => Groups.Any(group => ProducingCells(group).Any());
 

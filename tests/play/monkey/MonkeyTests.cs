@@ -3,6 +3,12 @@ namespace Plovandra.Tests;
 public sealed class MonkeyTests
 {
     private const int Seeds = 40;
+    private const int SeedWithADisk = 7;
+    private const int FrameTheDiskRefuses = 1200;
+    private const string RefusesMidway = "in the middle of the run";
+    private const string RefusesAtTheQuit = "as the game quits at the end";
+    private const string Preferences = "prefs.json";
+    private const string SavingFailed = "Saving failed";
 
     [Fact]
     public void Random_abuse_breaks_nothing_and_gets_round_the_game()
@@ -70,6 +76,39 @@ public sealed class MonkeyTests
 
         var failure = Assert.Throws<PlaytestException>(log.Read);
         Assert.StartsWith($"The game logged a warning that no abuse explains: {line}", failure.Message);
+    }
+
+    [Theory]
+    [InlineData(RefusesMidway)]
+    [InlineData(RefusesAtTheQuit)]
+    public void A_disk_that_refuses_the_save_fails_the_monkeys_seed_at_the_warning_the_game_logs(string when)
+    {
+        using var game = new Player();
+        var disk = (MemoryStorage)game.Host.Storage;
+        var (frames, warnedAt) = (0, (int?)null);
+        game.FrameEnded += () =>
+        {
+            if (++frames == FrameTheDiskRefuses && when == RefusesMidway)
+            {
+                disk.Refused.Add(Preferences);
+            }
+
+            warnedAt ??= game.LogLines.Any(line => line.StartsWith(SavingFailed)) ? frames : null;
+        };
+        game.Quitting += () =>
+        {
+            if (frames >= Monkey.Frames && when == RefusesAtTheQuit)
+            {
+                disk.Refused.Add(Preferences);
+            }
+        };
+
+        var failure = Assert.Throws<PlaytestException>(() => Monkey.Play(SeedWithADisk, game));
+
+        // Midway the seed stops at the frame that logged the warning; at the quit no frame logged one.
+        Assert.Equal(when == RefusesMidway, warnedAt is not null);
+        Assert.StartsWith($"At frame {(warnedAt ?? frames).ToText()},", failure.Message);
+        Assert.Contains($"The game logged a warning that no abuse explains: {SavingFailed}", failure.Message);
     }
 
     [Theory]

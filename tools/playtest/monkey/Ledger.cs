@@ -2,25 +2,37 @@ namespace Plovandra.Playtest;
 
 /// <summary>
 /// Books of its own for one launch, kept from what the game reports rather than from how it pays. After the quit the
-/// save must agree with them: nothing won, bought or granted is missing, and nothing is there twice.
+/// save must agree with them: no coin, cube, booster, village resource, life, piece or chest won, bought, granted or
+/// spent is missing, and none is there twice.
 /// </summary>
-public sealed class Ledger : IAnalyticsProvider
+public sealed partial class Ledger : IAnalyticsProvider
 {
     /// <summary>What the village's tutorial logs as it makes up for the cubes that a first visit lacks.</summary>
     public const string ToppedUp = "Missing cubes in tutorial!";
 
+    /// <summary>What a booster's tutorial tops its stock up to, so that the player can try it.</summary>
+    private const int TutorialGift = 5;
+
     private const string Paid = "ProcessPurchase: PASS. Product: ";
+    private const float StockRounding = 1e-5f;
+
+    private static readonly Dictionary<string, BoosterType> BoosterTutorials = new()
+    {
+        ["_hammerTutorial"] = BoosterType.Hammer,
+        ["_dynamiteTutorial"] = BoosterType.Bomb,
+        ["_shuffleTutorial"] = BoosterType.Shuffle,
+    };
 
     private readonly Player _player;
     private readonly GameDataForSave _opening;
     private readonly int _firstLogEntry;
-    private readonly Dictionary<ResourceType, int> _gained = [];
+    private readonly Dictionary<ResourceType, float> _stock;
+    private readonly Dictionary<ResourceType, float> _seen;
     private int _wins;
-    private int _piecesPlaced;
-    private int _piecesAskedFor;
-    private int _rotationsSpent;
-    private float _rotations;
+    private int _pieces;
+    private int _piecesOffered;
     private string _nextFreePiece;
+    private (GameEntryPoint? Level, int Moves) _moves;
     private bool _isListening;
 
     public Ledger(Player player)
@@ -28,7 +40,11 @@ public sealed class Ledger : IAnalyticsProvider
         _player = player;
         _opening = SaveFormat.Read(SaveFormat.Write(player.Record));
         _firstLogEntry = player.Host.Entries.Count;
-        (_rotations, _nextFreePiece) = (_opening.GetResource(ResourceType.RotateBooster), _opening.LastGetPieceTime);
+        _stock = new Dictionary<ResourceType, float>(_opening.ResourcesCount);
+        _seen = new Dictionary<ResourceType, float>(_opening.ResourcesCount);
+        _pieces = PiecesAndChests(_opening);
+        _nextFreePiece = _opening.LastGetPieceTime;
+        (_lives, _livesStamp) = (_opening.HealthCount, _opening.LastHealthRecoveryTimeDateTime);
     }
 
     public HashSet<string> EventsSeen { get; } = [];
@@ -43,34 +59,50 @@ public sealed class Ledger : IAnalyticsProvider
         }
 
         var record = _player.Record;
-        var rotations = record.GetResource(ResourceType.RotateBooster);
-        _rotationsSpent += rotations < _rotations ? 1 : 0;
-        _piecesAskedFor += record.LastGetPieceTime != _nextFreePiece ? 1 : 0;
-        (_rotations, _nextFreePiece) = (rotations, record.LastGetPieceTime);
+        WatchBoosters(record);
+        WatchMoves();
+        WatchVillage();
+        RefillLives();
+
+        // The free piece's timer moves on only when the piece is handed out, once the first visit has started it.
+        _pieces += record.LastGetPieceTime != _nextFreePiece && _nextFreePiece != DateText.Earliest ? 1 : 0;
+        _nextFreePiece = record.LastGetPieceTime;
     }
 
     public void SendEvent(string eventName, IReadOnlyDictionary<string, object?> data, bool bSendEventBuffer)
     {
         var (key, value) = data.FirstOrDefault(entry => eventName != "level_finish" || entry.Key == "result");
         EventsSeen.Add(eventName is "level_finish" ? $"{eventName} {value}" : $"{eventName} {key}");
+        if (eventName == "rv_finish")
+        {
+            AdFinished();
+        }
+
         switch (key, value)
         {
             case ("result", "win"):
                 _wins++;
                 var next = _player.Content.Campaign.LevelAfter(_opening.CurMaxLevel + _wins);
                 Gain(ResourceType.MagicCube, next.MagicCubesCount);
+                Gain(ResourceType.Coins, next.GoldAmount);
                 break;
-            case ("zone_unlocked", int zone):
-                Gain(ResourceType.MagicCube, -MetaFieldManager.Required.LockedCellGroups[zone].Count);
+            case ("result", "lose" or "leave"):
+                LoseALife();
                 break;
-            case ("block_placed", _):
-                _piecesPlaced++;
+            case ("step_name", "3_metaTutoial"):
+                _piecesOffered++;
                 break;
-            case ("Random piece", _) or ("step_name", "3_metaTutoial"):
-                _piecesAskedFor++;
+            case ("step_name", string step) when BoosterTutorials.TryGetValue(step, out var booster):
+                _stock[booster.Stock] = Math.Max(_stock[booster.Stock], TutorialGift);
+                break;
+            case ("Random piece", _):
+                BuyAPiece();
                 break;
             case ("af_currency", _):
                 GainProduct(_player.LogLines.Last(line => line.StartsWith(Paid))[Paid.Length..]);
+                break;
+            default:
+                BookVillage(key, value);
                 break;
         }
     }
@@ -80,39 +112,108 @@ public sealed class Ledger : IAnalyticsProvider
     {
         var saved = _player.Stored;
         Expect("wins", _opening.CurMaxLevel + _wins, saved.CurMaxLevel);
-        ExpectStock(saved, ResourceType.RotateBooster, spent: _rotationsSpent);
-        if (!_player.LogLines.Skip(_firstLogEntry).Contains(ToppedUp))
+        foreach (var (type, due) in _stock)
         {
-            ExpectStock(saved, ResourceType.MagicCube, spent: 0);
+            // The tutorial sets the cubes of a made-up first visit to what its first zone costs.
+            if (type != ResourceType.MagicCube || !_player.LogLines.Skip(_firstLogEntry).Contains(ToppedUp))
+            {
+                ExpectStock(type.ToString().EndsWith('s') ? $"{type}" : $"{type}s", due, saved.GetResource(type));
+            }
         }
 
-        // A craft trades one piece for another, so only what was handed out and what was placed change the count.
-        var handedOut = saved.PlacedInMetaPiecesCount - _opening.PlacedInMetaPiecesCount;
-        Expect("pieces", _opening.InventoryFigures.Count + handedOut - _piecesPlaced, saved.InventoryFigures.Count);
-
-        // Asking for a piece fails without the coins, so the chests are only known to lie between two figures.
-        var chests = handedOut + saved.UncollectedLootboxes - _opening.UncollectedLootboxes;
-        var bought = _gained.GetValueOrDefault(ResourceType.Lootbox);
-        Expect("chests", Math.Clamp(chests, bought, bought + _piecesAskedFor), chests);
+        Expect("lives", _lives, saved.HealthCount);
+        // The village's tutorial offers its piece at one step and grants it at a tap that the monkey does not follow.
+        var held = PiecesAndChests(saved);
+        Expect("pieces and chests", Math.Clamp(held, _pieces, _pieces + _piecesOffered), held);
     }
+
+    /// <summary>A chest becomes a piece as the village opens it, and a craft trades one piece for another.</summary>
+    private static int PiecesAndChests(GameDataForSave record) =>
+        record.InventoryFigures.Count + record.UncollectedLootboxes;
 
     private static void Expect(string what, float expected, float saved) => Inspection.Require(
         expected == saved, $"After the quit the save has {saved.ToText()} {what} where {expected.ToText()} are due.");
 
-    private void ExpectStock(GameDataForSave saved, ResourceType type, int spent) =>
-        Expect(
-            $"{type}s", _opening.GetResource(type) + _gained.GetValueOrDefault(type) - spent, saved.GetResource(type));
+    /// <summary>Icons hand a stock its amount in fractional shares, which can leave it a rounding error off.</summary>
+    private static void ExpectStock(string what, float expected, float saved) =>
+        Expect(what, Math.Abs(expected - saved) <= Math.Abs(expected) * StockRounding ? saved : expected, saved);
 
-    private void Gain(ResourceType type, int count) => _gained[type] = _gained.GetValueOrDefault(type) + count;
+    private void Gain(ResourceType type, float count)
+    {
+        if (_stock.ContainsKey(type))
+        {
+            _stock[type] += count;
+        }
+    }
+
+    /// <summary>
+    /// A booster is used by a tap on the field, which the monkey does not follow, so a fall of one in a level counts as
+    /// its use; any other fall is a loss.
+    /// </summary>
+    private void WatchBoosters(GameDataForSave record)
+    {
+        foreach (var booster in Enum.GetValues<BoosterType>())
+        {
+            var (type, now) = (booster.Stock, record.GetResource(booster.Stock));
+            if (now == _seen[type] - 1f && GameFieldManager.Instance is not null)
+            {
+                _stock[type]--;
+            }
+
+            _seen[type] = now;
+        }
+    }
+
+    /// <summary>Only coins buy more moves, when a level runs out of them.</summary>
+    private void WatchMoves()
+    {
+        var level = GameEntryPoint.Instance;
+        var moves = level?._gameData.MovesLeft ?? 0;
+        if (level is not null && level == _moves.Level && moves > _moves.Moves)
+        {
+            var bought = (moves - _moves.Moves + GameEntryPoint.ExtraMoves - 1) / GameEntryPoint.ExtraMoves;
+            Gain(ResourceType.Coins, -bought * GameEntryPoint.ExtraMovesCost);
+        }
+
+        _moves = (level, moves);
+    }
+
+    /// <summary>Asked for before the shop tries, so whether the coins suffice is still to be seen.</summary>
+    private void BuyAPiece()
+    {
+        var cost = _player.Content.ShopOffers.BuyPieceForCoinsCost;
+        var owed = FloatingResourcesManager.Instance?.Owed(ResourceType.Coins) ?? 0f;
+        if (_player.Record.GetResource(ResourceType.Coins) - owed >= cost)
+        {
+            Gain(ResourceType.Coins, -cost);
+            _pieces++;
+        }
+    }
 
     private void GainProduct(string productId)
     {
         var offers = _player.Content.ShopOffers;
         var bought = offers.SpecialOffers.Concat(offers.BundleOffers)
-            .Where(offer => InApsIds.InAps[offer.Type] == productId);
-        foreach (var (type, count) in bought.SelectMany(offer => offer.Resources))
+            .Where(offer => InApsIds.InAps[offer.Type] == productId)
+            .SelectMany(offer => offer.Resources)
+            .Concat(offers.ResourceOffers
+                .Where(pack => InApsIds.InAps[pack.Type] == productId)
+                .Select(pack => KeyValuePair.Create(pack.Resource, pack.ResourceCount)));
+        foreach (var (type, count) in bought)
         {
-            Gain(type, count);
+            switch (type)
+            {
+                case ResourceType.Health:
+                    RefillLives();
+                    _lives += count;
+                    break;
+                case ResourceType.Lootbox:
+                    _pieces += count;
+                    break;
+                default:
+                    Gain(type, count);
+                    break;
+            }
         }
     }
 }

@@ -155,6 +155,7 @@ public sealed partial class Monkey
         _player.World.SetPaused(true);
         _player.Host.Clock.Now += TimeSpan.FromMinutes(_dice.Range(0f, 600f));
         _player.World.SetPaused(false);
+        _ledger?.Resumed();
     }
 
     private void SetTheClock() => _player.Host.Clock.Now += TimeSpan.FromHours(_dice.Range(-30f, 100f));

@@ -5,7 +5,9 @@ namespace Plovandra.Playtest;
 /// </summary>
 public sealed partial class Monkey
 {
-    private const int Frames = 5000;
+    /// <summary>The frames of deeds in one seed, after which the monkey lets things settle and quits.</summary>
+    public const int Frames = 5000;
+
     private const int RememberedDeeds = 12;
     private static readonly float[] FrameLengths = [1f / 60f, 1f / 30f, 0.05f, 0.1f];
 
@@ -37,6 +39,13 @@ public sealed partial class Monkey
     public static IReadOnlySet<string> Play(int seed)
     {
         using var player = new Player();
+        return Play(seed, player);
+    }
+
+    /// <summary>Plays one seed on a given machine, such as one whose disk is to fail.</summary>
+    /// <exception cref="PlaytestException">Something broke or was lost; the same seed does it again.</exception>
+    public static IReadOnlySet<string> Play(int seed, Player player)
+    {
         var monkey = new Monkey(seed, player);
         try
         {

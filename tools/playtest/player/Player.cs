@@ -43,6 +43,9 @@ public sealed partial class Player : IDisposable
 
     public event Action? FrameEnded;
 
+    /// <summary>Raised as the window is about to close, before the game hears of it.</summary>
+    public event Action? Quitting;
+
     /// <summary>Starts the program on whatever the storage holds, and runs its first frame.</summary>
     public Player Launch()
     {
@@ -55,6 +58,7 @@ public sealed partial class Player : IDisposable
     /// <summary>Closes the window.</summary>
     public void Quit()
     {
+        Quitting?.Invoke();
         Dispose();
         CheckLog();
     }

@@ -35,6 +35,10 @@ public sealed class UpgradeTileDialog : DialogBase<UpgradeTileDialog.Data>
 
     public bool IsProducing => Request.Resource != ResourceType.None;
 
+    /// <summary>What the upgrade costs, as its rows show it.</summary>
+    public IReadOnlyDictionary<ResourceType, int> Price =>
+        Request.UpgradeCost.ToDictionary(static cost => cost.Key, cost => cost.Value * Request.CellsInFigureCount);
+
     public static string FormatIncome(int income) => OverviewResource.FormatIncome(income);
 
     public void ClickUpgrade() => Request.ClickUpgrade();
@@ -79,7 +83,7 @@ public sealed class UpgradeTileDialog : DialogBase<UpgradeTileDialog.Data>
         foreach (var (row, (resource, amount)) in UpgradeInfoObjects.Zip(data.UpgradeCost))
         {
             row.Image.Sprite = SpritesManager.Required.GetSprite(resource);
-            row.Text.Text = (amount * data.CellsInFigureCount).ToText();
+            row.Text.Text = Price[resource].ToText();
         }
     }
 
