@@ -33,6 +33,7 @@ public sealed partial class Ledger : IAnalyticsProvider
     private int _piecesOffered;
     private string _nextFreePiece;
     private (GameEntryPoint? Level, int Moves) _moves;
+    private GameFieldManager? _level;
     private bool _isListening;
 
     public Ledger(Player player)
@@ -147,12 +148,19 @@ public sealed partial class Ledger : IAnalyticsProvider
     }
 
     /// <summary>
-    /// A booster is used by a tap on the field, which the monkey does not follow, so a fall of one in a level counts as
-    /// its use; any other fall is a loss.
+    /// The level tells when a hammer breaks a piece and when a turned piece is kept, and each costs one. A bomb and a
+    /// shuffle tell of no use of their own, so a fall of one in a level counts as theirs; any other fall is a loss.
     /// </summary>
     private void WatchBoosters(GameDataForSave record)
     {
-        foreach (var booster in Enum.GetValues<BoosterType>())
+        if (GameFieldManager.Instance is { } level && level != _level && BoostersManager.Instance is { } boosters)
+        {
+            _level = level;
+            level.OnPieceDestroyedByHammer += () => _stock[BoosterType.Hammer.Stock]--;
+            boosters.OnPieceRotated += () => _stock[BoosterType.Rotate.Stock]--;
+        }
+
+        foreach (var booster in new[] { BoosterType.Bomb, BoosterType.Shuffle })
         {
             var (type, now) = (booster.Stock, record.GetResource(booster.Stock));
             if (now == _seen[type] - 1f && GameFieldManager.Instance is not null)
