@@ -9,16 +9,19 @@ public sealed partial class Ledger
     private DialogBase? _doublingOffer;
     private float _collectionMultiplier = 1f;
 
-    /// <summary>To be called after every frame, as the offers that double a collection for an ad come and go.</summary>
+    /// <summary>To be called after every frame, as the offers that double a collection and the craft sheets come up.</summary>
     private void WatchVillage()
     {
         _collectionMultiplier = 1f;
-        if (DialogsManager.Instance?.CurrentDialog is (RetentionDialog or CollectAllDialog) and var offer)
+        switch (DialogsManager.Instance?.CurrentDialog)
         {
-            _doublingOffer = offer;
+            case (RetentionDialog or CollectAllDialog) and var offer:
+                _doublingOffer = offer;
+                break;
+            case MetaCraftDialog sheet when _craftSheets.Add(sheet):
+                BookCraftsOf(sheet);
+                break;
         }
-
-        BookCraftsOf(World.FindAll<MetaCraftDialog>().Where(_craftSheets.Add));
     }
 
     private void BookVillage(string key, object? value)
@@ -53,17 +56,14 @@ public sealed partial class Ledger
     };
 
     /// <summary>A recipe costs what it lists once its button acts, which the sheet's own action does first.</summary>
-    private void BookCraftsOf(IEnumerable<MetaCraftDialog> sheets)
+    private void BookCraftsOf(MetaCraftDialog sheet)
     {
-        foreach (var sheet in sheets)
+        var recipes = _player.Content.Crafts.Crafts;
+        var rows = sheet.CraftsContainer.Find<MetaCraft>().ToList();
+        Inspection.Require(rows.Count == recipes.Count, $"The craft sheet lists {rows.Count} of {recipes.Count} recipes.");
+        foreach (var (row, recipe) in rows.Zip(recipes))
         {
-            var recipes = _player.Content.Crafts.Crafts;
-            var rows = sheet.CraftsContainer.Find<MetaCraft>().ToList();
-            Inspection.Require(rows.Count == recipes.Count, $"The craft sheet lists {rows.Count} of {recipes.Count} recipes.");
-            foreach (var (row, recipe) in rows.Zip(recipes))
-            {
-                row.CraftButton.AddListener(() => Spend(recipe.NeededResources));
-            }
+            row.CraftButton.AddListener(() => Spend(recipe.NeededResources));
         }
     }
 
