@@ -15,9 +15,13 @@ public sealed partial class Ledger
     /// <summary>To be called as the game resumes, which counts the lives of the absence.</summary>
     public void Resumed() => RefillLives(isCatchingUp: true);
 
-    private void RefillLives() => RefillLives(
-        isCatchingUp: MainManager.Instance is { _hasInternetConnection: true }
-            && MetaFieldManager.Instance != _village && (_village = MetaFieldManager.Instance) is not null);
+    // A village that has just started, online, counts the lives of the absence as a resume does.
+    private void RefillLives()
+    {
+        var isNewVillage = MetaFieldManager.Instance != _village;
+        _village = MetaFieldManager.Instance;
+        RefillLives(isNewVillage && _village is not null && MainManager.Instance is { _hasInternetConnection: true });
+    }
 
     /// <summary>
     /// A clock set back leaves the period's start ahead of it, and only the village's start or a resume moves it back.
